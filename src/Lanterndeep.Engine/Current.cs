@@ -1,0 +1,24 @@
+namespace Lanterndeep.Engine;
+
+/// <summary>The services of the game that runs on this thread, for use with <c>using static</c>.</summary>
+public static class Current
+{
+    public static GameTime Time => Runtime.Current.Time;
+
+    public static GameLog Log => Runtime.Current.Log;
+
+    public static Random Chance => Runtime.Current.Chance;
+
+    public static Display Screen => Runtime.Current.Screen;
+
+    public static InputState Input => Runtime.Current.Input;
+
+    public static SceneDirector Scenes => Runtime.Current.Scenes;
+
+    public static InstanceRegistry Instances => Runtime.Current.Instances;
+
+    public static TweenPlayer Tweens => Runtime.Current.Tweens;
+
+    /// <summary>The camera that shows the world.</summary>
+    public static Camera MainCamera => Runtime.Current.Stage.MainCamera ?? throw new InvalidOperationException("The scene has no main camera.");
+}

@@ -1,0 +1,7 @@
+namespace Lanterndeep.Engine.Graphics;
+
+/// <summary>The light that falls on faces turned towards each of the six world directions.</summary>
+public readonly record struct AmbientCube(Vector3 Right, Vector3 Left, Vector3 Up, Vector3 Down, Vector3 Forward, Vector3 Back)
+{
+    public static AmbientCube Even(Vector3 light) => new(light, light, light, light, light, light);
+}

@@ -1,0 +1,9 @@
+namespace Lanterndeep.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

@@ -1,0 +1,23 @@
+namespace Lanterndeep.Engine;
+
+/// <summary>Everything that one start of the game takes from the world outside.</summary>
+public sealed record RuntimeOptions
+{
+    public required IClock Clock { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    public InputQueue Input { get; init; } = new();
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    /// <summary>The scenes that can be loaded by name, each as the function that builds it.</summary>
+    public IReadOnlyDictionary<string, Action<Scene>> Scenes { get; init; } = new Dictionary<string, Action<Scene>>();
+
+    /// <summary>Whether anything will be drawn. Without it, the work handed to <see cref="Scene.PrepareLooks"/> is skipped.</summary>
+    public bool Draws { get; init; }
+}

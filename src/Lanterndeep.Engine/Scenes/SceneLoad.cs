@@ -1,0 +1,58 @@
+namespace Lanterndeep.Engine.Scenes;
+
+/// <summary>A scene on its way in. While its activation is held it stops at <see cref="ReadyProgress"/>.</summary>
+public sealed class SceneLoad
+{
+    public const float ReadyProgress = 0.9f;
+
+    /// <summary>The least number of frames a background load takes, so that its bar is seen before the wiring starts.</summary>
+    private const int BackgroundFrames = 4;
+
+    private readonly Action<Scene> _build;
+    private Task? _looks;
+    private int _frames;
+
+    internal SceneLoad(string name, Action<Scene> build, bool isOverlay, bool inBackground)
+    {
+        Scene = new Scene(name);
+        IsOverlay = isOverlay;
+        InBackground = inBackground;
+        _build = build;
+    }
+
+    public float Progress { get; private set; }
+
+    public bool AllowActivation { get; set; } = true;
+
+    public bool IsDone => Progress >= 1;
+
+    internal Scene Scene { get; }
+
+    internal bool IsOverlay { get; }
+
+    private bool InBackground { get; }
+
+    /// <summary>Does this frame's share of the work; true when the scene may come to life.</summary>
+    internal bool Advance(RuntimeOptions options)
+    {
+        if (InBackground && ++_frames < BackgroundFrames)
+        {
+            Progress = ReadyProgress * _frames / BackgroundFrames;
+            return false;
+        }
+
+        if (_looks is null)
+        {
+            _build(Scene);
+            _looks = Scene.StartLooks(options.Draws);
+        }
+
+        if (InBackground && !options.Clock.HasFinished(_looks))
+            return false;
+        _looks.GetAwaiter().GetResult();
+        Progress = ReadyProgress;
+        return AllowActivation;
+    }
+
+    internal void Complete() => Progress = 1;
+}

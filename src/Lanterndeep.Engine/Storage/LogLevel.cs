@@ -1,0 +1,9 @@
+namespace Lanterndeep.Engine.Storage;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

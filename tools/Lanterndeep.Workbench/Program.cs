@@ -1,0 +1,6 @@
+namespace Lanterndeep.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
