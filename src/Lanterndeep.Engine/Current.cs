@@ -15,6 +15,8 @@ public static class Current
 
     public static SceneDirector Scenes => Runtime.Current.Scenes;
 
+    public static PathFinder Navigation => Runtime.Current.Navigation;
+
     public static InstanceRegistry Instances => Runtime.Current.Instances;
 
     public static TweenPlayer Tweens => Runtime.Current.Tweens;

@@ -45,6 +45,8 @@ public sealed class Runtime : IDisposable
 
     public TweenPlayer Tweens { get; }
 
+    public PathFinder Navigation { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>Set once the game or the player has asked to leave; whoever calls <see cref="Tick"/> then stops and disposes.</summary>

@@ -3,6 +3,8 @@ global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Geometry;
 global using Lanterndeep.Engine.Graphics;
 global using Lanterndeep.Engine.Input;
+global using Lanterndeep.Engine.Navigation;
+global using Lanterndeep.Engine.Physics;
 global using Lanterndeep.Engine.Scenes;
 global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Timing;
