@@ -1,12 +1,16 @@
 global using System.Numerics;
+global using Lanterndeep.Content;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Geometry;
 global using Lanterndeep.Engine.Graphics;
+global using Lanterndeep.Engine.Hosting;
 global using Lanterndeep.Engine.Input;
 global using Lanterndeep.Engine.Navigation;
 global using Lanterndeep.Engine.Physics;
 global using Lanterndeep.Engine.Scenes;
 global using Lanterndeep.Engine.Storage;
+global using Lanterndeep.Engine.Text;
 global using Lanterndeep.Engine.Timing;
 global using Lanterndeep.Engine.Tweening;
+global using Lanterndeep.Game.Shell;
 global using static Lanterndeep.Engine.Current;

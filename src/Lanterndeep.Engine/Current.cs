@@ -7,6 +7,12 @@ public static class Current
 
     public static GameLog Log => Runtime.Current.Log;
 
+    public static DataFolder Files => Runtime.Current.Files;
+
+    public static Preferences Prefs => Runtime.Current.Prefs;
+
+    public static HostLink Host => Runtime.Current.Host;
+
     public static Random Chance => Runtime.Current.Chance;
 
     public static Display Screen => Runtime.Current.Screen;

@@ -6,6 +6,8 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? _current;
 
+    private readonly LogFile _logFile;
+
     public Runtime(RuntimeOptions options)
     {
         if (_current is not null)
@@ -13,11 +15,18 @@ public sealed class Runtime : IDisposable
         _current = this;
 
         Options = options;
+        var disk = options.Disk ?? new LocalDisk(options.DataFolder);
+        _logFile = new LogFile(disk);
+        Log.Written += _logFile.Add;
+        Files = new DataFolder(disk, Log);
+        Prefs = new Preferences(Files);
+
         Chance = new Random(options.Seed);
         Time = new GameTime(options.Clock);
         Screen = new Display(options.Width, options.Height);
         Input = new InputState(options.Input, Screen);
         Scenes = new SceneDirector(this);
+        Host = new HostLink(options.Host, Scenes, Log);
         Routines = new RoutineRunner(Time, Log);
         Tweens = new TweenPlayer(this);
     }
@@ -30,6 +39,12 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
 
     public GameLog Log { get; } = new();
+
+    public DataFolder Files { get; }
+
+    public Preferences Prefs { get; }
+
+    public HostLink Host { get; }
 
     public Random Chance { get; }
 
@@ -65,6 +80,7 @@ public sealed class Runtime : IDisposable
         Scenes.Advance();
 
         Input.BeginFrame();
+        Host.Deliver();
         if (Input.FocusChanged)
             LifeCycle.Run(Hook.Focus);
         LifeCycle.RunStarts();
@@ -83,11 +99,20 @@ public sealed class Runtime : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         LifeCycle.RunDestruction();
+        FlushFiles();
     }
 
-    /// <summary>Quits: every scene is disabled and destroyed as on a scene change.</summary>
+    /// <summary>Quits: every scene is disabled and destroyed as on a scene change, and then the preferences are saved.</summary>
     public void Dispose()
     {
         Scenes.CloseAll();
+        Prefs.Save();
+        FlushFiles();
+    }
+
+    private void FlushFiles()
+    {
+        Files.Flush();
+        _logFile.Flush();
     }
 }

@@ -7,6 +7,13 @@ public sealed record RuntimeOptions
 
     public required string DataFolder { get; init; }
 
+    /// <summary>Takes the place of the real <see cref="DataFolder"/>, to see how the game bears a disk that fails.</summary>
+    public IDisk? Disk { get; init; }
+
+    public IHost? Host { get; init; }
+
+    public TextResources Texts { get; init; } = TextResources.None;
+
     public int Seed { get; init; }
 
     public InputQueue Input { get; init; } = new();
