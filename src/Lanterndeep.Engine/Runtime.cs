@@ -61,6 +61,7 @@ public sealed class Runtime : IDisposable
     public TweenPlayer Tweens { get; }
 
     public PathFinder Navigation { get; } = new();
+    public AnimationStep Animations { get; } = new();
 
     public Stage Stage { get; } = new();
 
@@ -93,6 +94,7 @@ public sealed class Runtime : IDisposable
         LifeCycle.Run(Hook.Frame);
         Routines.Resume();
         Tweens.Advance();
+        Animations.Run(Time.Delta);
         LifeCycle.Run(Hook.AfterFrame);
 
         Drawing?.Invoke();
