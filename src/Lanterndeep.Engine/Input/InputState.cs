@@ -60,7 +60,11 @@ public sealed class InputState
 
     public bool WentDown(Key key) => _changed.Contains(key) && IsHeld(key);
 
-    public bool ButtonWentDown(string name) => name == "Cancel" && WentDown(Key.Escape);
+    public bool WentUp(Key key) => _changed.Contains(key) && !IsHeld(key);
+
+    public bool ButtonWentDown(string name) => WentDown(KeyOf(name));
+
+    public bool ButtonWentUp(string name) => WentUp(KeyOf(name));
 
     /// <summary>"Mouse X" and "Mouse Y" are this frame's pointer travel, the same at any window size. Every other axis rests.</summary>
     public float Axis(string name)
@@ -90,6 +94,8 @@ public sealed class InputState
         while (_queue.TryPeek(out var next) && FitsThisFrame(next))
             Apply(_queue.Dequeue());
     }
+
+    private static Key KeyOf(string button) => button == "Cancel" ? Key.Escape : Key.None;
 
     private bool FitsThisFrame(InputEvent next) => next switch
     {
