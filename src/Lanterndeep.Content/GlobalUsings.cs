@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Lanterndeep.Content.Sounds;
+global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Geometry;

@@ -65,6 +65,8 @@ public sealed class Runtime : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public Soundscape Sounds { get; } = new();
+
     /// <summary>Set once the game or the player has asked to leave; whoever calls <see cref="Tick"/> then stops and disposes.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -78,6 +80,7 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         Time.BeginFrame();
+        Sounds.Advance(Time.RealDelta);
         Scenes.Advance();
 
         Input.BeginFrame();

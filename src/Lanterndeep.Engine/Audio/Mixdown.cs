@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Lanterndeep.Engine.Audio;
+
+/// <summary>
+/// Turns what is playing into samples. The game's thread calls <see cref="Follow"/> once a frame and the output's thread calls
+/// <see cref="Read"/>, so a slow frame never starves the speakers. The sum is limited and cannot clip.
+/// </summary>
+public sealed class Mixdown
+{
+    private const float MasterGain = 1.5f;
+    private const float Ceiling = 0.95f;
+
+    /// <summary>What the limiter gives back per sample after a peak: all of it in a quarter of a second.</summary>
+    private const float Recovery = 4f / SoundClip.SampleRate;
+
+    /// <summary>A voice met this soon after its start is played whole; one met later is joined where it has got to.</summary>
+    private const float GraceSeconds = 0.15f;
+
+    private readonly List<Playhead> _playheads = [];
+    private readonly Lock _gate = new();
+    private float _limit = 1;
+
+    public void Follow(Runtime runtime)
+    {
+        var listener = runtime.Stage.MainCamera?.Object;
+        lock (_gate)
+        {
+            foreach (ref var playhead in CollectionsMarshal.AsSpan(_playheads))
+                playhead.IsReleased = true;
+            foreach (var voice in runtime.Sounds.Voices)
+            {
+                // Samples are asked for first, so that a delayed sound is ready by its time.
+                if (voice.Clip.Samples.IsCompleted && voice.IsSounding)
+                    Track(voice, voice.Source.GainsAt(listener));
+            }
+
+            _playheads.RemoveAll(static playhead => playhead.IsSpent);
+        }
+    }
+
+    /// <summary>Fills the buffer with the next frames, left in x and right in y, at <see cref="SoundClip.SampleRate"/>.</summary>
+    public void Read(Span<Vector2> output)
+    {
+        output.Clear();
+        lock (_gate)
+        {
+            foreach (ref var playhead in CollectionsMarshal.AsSpan(_playheads))
+                playhead.AddTo(output);
+        }
+
+        foreach (ref var frame in output)
+        {
+            var peak = MasterGain * Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            _limit = Math.Min(_limit + Recovery, Ceiling / Math.Max(peak, Ceiling));
+            frame *= MasterGain * _limit;
+        }
+    }
+
+    private void Track(Voice voice, Vector2 gains)
+    {
+        var index = 0;
+        while (index < _playheads.Count && _playheads[index].VoiceId != voice.Id)
+            index++;
+        if (index == _playheads.Count)
+        {
+            // Only a clip's own beginning is sure to be silent; anywhere else has to be faded in.
+            var whole = voice.Position < GraceSeconds && !voice.Clip.IsLoop;
+            _playheads.Add(new Playhead(voice.Id, voice.Clip.Samples.Result, whole ? 0 : voice.Position, whole ? gains : Vector2.Zero));
+        }
+
+        ref var playhead = ref CollectionsMarshal.AsSpan(_playheads)[index];
+        playhead.IsReleased = false;
+        playhead.WantedGains = gains;
+        playhead.Pitch = voice.Source.Pitch;
+        playhead.Loops = voice.Loops;
+    }
+}
