@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using static Lanterndeep.Content.Sounds.Curves;
+using static Lanterndeep.Content.Sounds.Contours;
 using static Lanterndeep.Content.Sounds.Instruments;
 using static Lanterndeep.Content.Sounds.Reverb;
 using static Lanterndeep.Content.Sounds.Synth;

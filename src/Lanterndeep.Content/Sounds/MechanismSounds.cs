@@ -1,4 +1,4 @@
-using static Lanterndeep.Content.Sounds.Curves;
+using static Lanterndeep.Content.Sounds.Contours;
 using static Lanterndeep.Content.Sounds.Instruments;
 using static Lanterndeep.Content.Sounds.Reverb;
 using static Lanterndeep.Content.Sounds.Synth;

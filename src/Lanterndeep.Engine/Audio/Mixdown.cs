@@ -17,7 +17,7 @@ public sealed class Mixdown
     /// <summary>A voice met this soon after its start is played whole; one met later is joined where it has got to.</summary>
     private const float GraceSeconds = 0.15f;
 
-    private readonly List<Playhead> _playheads = [];
+    private readonly List<VoiceReader> _readers = [];
     private readonly Lock _gate = new();
     private float _limit = 1;
 
@@ -26,8 +26,8 @@ public sealed class Mixdown
         var listener = runtime.Stage.MainCamera?.Object;
         lock (_gate)
         {
-            foreach (ref var playhead in CollectionsMarshal.AsSpan(_playheads))
-                playhead.IsReleased = true;
+            foreach (ref var reader in CollectionsMarshal.AsSpan(_readers))
+                reader.IsReleased = true;
             foreach (var voice in runtime.Sounds.Voices)
             {
                 // Samples are asked for first, so that a delayed sound is ready by its time.
@@ -35,7 +35,7 @@ public sealed class Mixdown
                     Track(voice, voice.Source.GainsAt(listener));
             }
 
-            _playheads.RemoveAll(static playhead => playhead.IsSpent);
+            _readers.RemoveAll(static reader => reader.IsSpent);
         }
     }
 
@@ -45,8 +45,8 @@ public sealed class Mixdown
         output.Clear();
         lock (_gate)
         {
-            foreach (ref var playhead in CollectionsMarshal.AsSpan(_playheads))
-                playhead.AddTo(output);
+            foreach (ref var reader in CollectionsMarshal.AsSpan(_readers))
+                reader.AddTo(output);
         }
 
         foreach (ref var frame in output)
@@ -60,19 +60,19 @@ public sealed class Mixdown
     private void Track(Voice voice, Vector2 gains)
     {
         var index = 0;
-        while (index < _playheads.Count && _playheads[index].VoiceId != voice.Id)
+        while (index < _readers.Count && _readers[index].VoiceId != voice.Id)
             index++;
-        if (index == _playheads.Count)
+        if (index == _readers.Count)
         {
             // Only a clip's own beginning is sure to be silent; anywhere else has to be faded in.
             var whole = voice.Position < GraceSeconds && !voice.Clip.IsLoop;
-            _playheads.Add(new Playhead(voice.Id, voice.Clip.Samples.Result, whole ? 0 : voice.Position, whole ? gains : Vector2.Zero));
+            _readers.Add(new VoiceReader(voice.Id, voice.Clip.Samples.Result, whole ? 0 : voice.Position, whole ? gains : Vector2.Zero));
         }
 
-        ref var playhead = ref CollectionsMarshal.AsSpan(_playheads)[index];
-        playhead.IsReleased = false;
-        playhead.WantedGains = gains;
-        playhead.Pitch = voice.Source.Pitch;
-        playhead.Loops = voice.Loops;
+        ref var reader = ref CollectionsMarshal.AsSpan(_readers)[index];
+        reader.IsReleased = false;
+        reader.WantedGains = gains;
+        reader.Pitch = voice.Source.Pitch;
+        reader.Loops = voice.Loops;
     }
 }

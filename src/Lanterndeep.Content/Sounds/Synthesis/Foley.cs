@@ -1,4 +1,4 @@
-using static Lanterndeep.Content.Sounds.Curves;
+using static Lanterndeep.Content.Sounds.Contours;
 
 namespace Lanterndeep.Content.Sounds;
 

@@ -95,7 +95,7 @@ internal sealed class Signal(float seconds)
 
     /// <summary>Eases in at the start and out at the end.</summary>
     public Signal Fade(float attack, float release) =>
-        Shape(time => Curves.Ease(time / attack) * Curves.Ease((seconds - time) / release));
+        Shape(time => Contours.Ease(time / attack) * Contours.Ease((seconds - time) / release));
 
     /// <summary>Grows to its loudest at the given fraction of its length, then shrinks again.</summary>
     public Signal Swell(float crest = 0.5f) => Fade(seconds * crest, seconds * (1 - crest));

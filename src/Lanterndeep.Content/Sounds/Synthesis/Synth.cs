@@ -36,7 +36,7 @@ internal static class Synth
         var samples = new short[length * SoundClip.Channels];
         for (var i = 0; i < length; i++)
         {
-            var edge = loops ? 1 : Curves.Ease((float)i / AttackSamples) * Curves.Ease((length - 1 - i) / (length * ReleaseShare));
+            var edge = loops ? 1 : Contours.Ease((float)i / AttackSamples) * Contours.Ease((length - 1 - i) / (length * ReleaseShare));
             samples[2 * i] = (short)(track.Left[i] * gain * edge);
             samples[2 * i + 1] = (short)(track.Right[i] * gain * edge);
         }

@@ -27,7 +27,7 @@ internal sealed class Track(float seconds, bool loops, int seed)
 
     /// <summary>A curve that drifts aimlessly between two values, turning about so many times a second.</summary>
     public Func<float, float> Wander(float low, float high, float turnsPerSecond) =>
-        Curves.Through(BedSeconds, [.. Enumerable.Range(0, 2 + (int)(BedSeconds * turnsPerSecond)).Select(_ => Between(low, high))]);
+        Contours.Through(BedSeconds, [.. Enumerable.Range(0, 2 + (int)(BedSeconds * turnsPerSecond)).Select(_ => Between(low, high))]);
 
     public Signal Noise(float length)
     {

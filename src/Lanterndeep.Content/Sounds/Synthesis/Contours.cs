@@ -1,7 +1,7 @@
 namespace Lanterndeep.Content.Sounds;
 
 /// <summary>Functions of time in seconds, for steering pitches, filters and levels.</summary>
-internal static class Curves
+internal static class Contours
 {
     /// <summary>Goes from one frequency to another, evenly to the ear, and stays there.</summary>
     public static Func<float, float> Glide(float from, float to, float seconds) =>

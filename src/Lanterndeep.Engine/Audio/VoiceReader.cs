@@ -1,7 +1,7 @@
 namespace Lanterndeep.Engine.Audio;
 
 /// <summary>Reads one voice's samples at the output's own pace. Its gain glides, so that no start, stop or change clicks.</summary>
-internal struct Playhead(long voiceId, short[] samples, float startSeconds, Vector2 startGains)
+internal struct VoiceReader(long voiceId, short[] samples, float startSeconds, Vector2 startGains)
 {
     /// <summary>The share of the way to the wanted gain that each sample goes: about 4 ms for the greater part of it.</summary>
     private const float Glide = 1f / 128;
