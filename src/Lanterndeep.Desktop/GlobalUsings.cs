@@ -15,5 +15,6 @@ global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Text;
 global using Lanterndeep.Engine.Timing;
 global using Lanterndeep.Engine.Tweening;
+global using Lanterndeep.Engine.Ui;
 global using Lanterndeep.Game.Shell;
 global using static Lanterndeep.Engine.Current;

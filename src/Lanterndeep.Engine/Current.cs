@@ -27,6 +27,8 @@ public static class Current
 
     public static TweenPlayer Tweens => Runtime.Current.Tweens;
 
+    public static WidgetTree Widgets => Runtime.Current.Widgets;
+
     /// <summary>The camera that shows the world.</summary>
     public static Camera MainCamera => Runtime.Current.Stage.MainCamera ?? throw new InvalidOperationException("The scene has no main camera.");
 }

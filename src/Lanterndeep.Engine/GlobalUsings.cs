@@ -12,3 +12,4 @@ global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Text;
 global using Lanterndeep.Engine.Timing;
 global using Lanterndeep.Engine.Tweening;
+global using Lanterndeep.Engine.Ui;

@@ -66,6 +66,7 @@ public sealed class Runtime : IDisposable
     public Stage Stage { get; } = new();
 
     public Soundscape Sounds { get; } = new();
+    public WidgetTree Widgets { get; } = new();
 
     /// <summary>Set once the game or the player has asked to leave; whoever calls <see cref="Tick"/> then stops and disposes.</summary>
     public bool QuitRequested { get; private set; }
@@ -94,12 +95,14 @@ public sealed class Runtime : IDisposable
             LifeCycle.Run(Hook.Step);
         }
 
+        Widgets.RoutePointers();
         LifeCycle.Run(Hook.Frame);
         Routines.Resume();
         Tweens.Advance();
         Animations.Run(Time.Delta);
         LifeCycle.Run(Hook.AfterFrame);
 
+        Widgets.Arrange();
         Drawing?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

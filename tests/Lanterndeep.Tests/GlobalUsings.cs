@@ -15,6 +15,7 @@ global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Text;
 global using Lanterndeep.Engine.Timing;
 global using Lanterndeep.Engine.Tweening;
+global using Lanterndeep.Engine.Ui;
 global using Lanterndeep.Game.Shell;
 global using Lanterndeep.Workbench;
 global using Xunit;

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Lanterndeep.Engine.Ui;
+
+/// <summary>Shows a sprite multiplied by a colour, or with no sprite a plain rectangle of that colour.</summary>
+public sealed class Picture : Visual
+{
+    private const int WedgeSteps = 180;
+
+    private static readonly SKPath[] Wedges = [.. Enumerable.Range(0, WedgeSteps).Select(Wedge)];
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fills the rectangle with the sprite, instead of fitting it in with its proportions kept. Frames always stretch.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public FillShape FillShape { get; set; }
+
+    protected internal override void Paint(Brush brush, SKRect area)
+    {
+        if (Fill <= 0)
+            return;
+
+        if (Sprite is { Border: 0 } && !Stretches)
+        {
+            var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            area = SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
+        }
+
+        brush.Canvas.Save();
+        if (Fill < 1)
+            ClipToFill(brush.Canvas, area);
+
+        if (Sprite is null)
+        {
+            brush.Canvas.DrawRect(area, brush.Solid(Color));
+        }
+        else
+        {
+            brush.Draw(Sprite, area, Color);
+        }
+
+        brush.Canvas.Restore();
+    }
+
+    private static SKPath Wedge(int step)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(0, 0);
+        path.ArcTo(new SKRect(-1, -1, 1, 1), -90, 360f * step / WedgeSteps, false);
+        path.Close();
+        return path.Detach();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (FillShape == FillShape.Clockwise)
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.Translate(area.MidX, area.MidY);
+            canvas.Scale(area.Width, area.Height);
+            canvas.ClipPath(Wedges[Math.Min((int)(Fill * WedgeSteps), WedgeSteps - 1)]);
+            canvas.SetMatrix(matrix);
+            return;
+        }
+
+        var bleed = Sprite?.Bleed ?? 0;
+        var shown = SKRect.Inflate(area, bleed, bleed);
+        canvas.ClipRect(FillShape == FillShape.FromLeft
+            ? shown with { Right = area.Left + (area.Width * Fill) }
+            : shown with { Top = area.Bottom - (area.Height * Fill) });
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Lanterndeep.Engine.Ui;
+
+/// <summary>Paints every canvas of the running game, back to front, over whatever a Skia canvas of the screen's size holds.</summary>
+public sealed class UiPainter : IDisposable
+{
+    private readonly Brush _brush = new();
+
+    public void Paint(SKCanvas target)
+    {
+        var screen = Current.Screen.Size;
+        var canvases = Current.Widgets.Canvases;
+        _brush.FromScreen = target.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, screen.Y));
+        _brush.Canvas = target;
+        for (var index = 0; index < canvases.Count; index++)
+        {
+            var root = canvases[index].Widget;
+            Paint(root, root.Rect, Matrix3x2.Identity, InheritedOpacity(root.Object), 1);
+        }
+    }
+
+    public void Dispose() => _brush.Dispose();
+
+    private static float InheritedOpacity(SceneObject node) =>
+        node.Parent is { } parent ? InheritedOpacity(parent) * (parent.Find<Widget>()?.Opacity ?? 1) : 1;
+
+    /// <summary>Paints a widget and its children; <paramref name="swell"/> is what hovered or pressed parents do to the screen.</summary>
+    private void Paint(Widget widget, Area rect, Matrix3x2 swell, float opacity, float brightness)
+    {
+        opacity *= widget.Opacity * widget.Emphasis.Opacity;
+        brightness *= widget.Emphasis.Brightness;
+        if (opacity <= 0)
+            return;
+
+        var toScreen = widget.ToScreen;
+        if (widget.Emphasis.Scale != 1)
+            swell = Matrix3x2.CreateScale(widget.Emphasis.Scale, Vector2.Transform(rect.Center, toScreen)) * swell;
+
+        var area = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        _brush.Canvas.Save();
+        _brush.Enter(toScreen * swell);
+        PaintVisuals(widget.Object, area, opacity, brightness);
+        if (widget.ClipsChildren)
+            _brush.Canvas.ClipRect(area);
+
+        PaintChildren(widget.Object, rect, swell, opacity, brightness);
+        _brush.Canvas.Restore();
+    }
+
+    private void PaintVisuals(SceneObject node, SKRect area, float opacity, float brightness)
+    {
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            if (node.Components[index] is Visual { Enabled: true, Color.A: > 0 } visual)
+            {
+                (_brush.Opacity, _brush.Brightness, _brush.PixelsPerUnit) = (opacity, brightness, Canvas.PixelsPerUnit(Current.Screen.Size));
+                visual.Paint(_brush, area);
+            }
+        }
+    }
+
+    private void PaintChildren(SceneObject node, Area rect, Matrix3x2 swell, float opacity, float brightness)
+    {
+        for (var index = 0; index < node.Children.Count; index++)
+        {
+            if (node.Children[index] is not { IsActive: true } child || child.Find<Canvas>() is not null)
+                continue;
+
+            if (child.Find<Widget>() is { } widget)
+            {
+                Paint(widget, widget.RectIn(rect), swell, opacity, brightness);
+            }
+            else
+            {
+                PaintChildren(child, rect, swell, opacity, brightness);
+            }
+        }
+    }
+}
