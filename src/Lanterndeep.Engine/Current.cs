@@ -29,6 +29,8 @@ public static class Current
 
     public static WidgetTree Widgets => Runtime.Current.Widgets;
 
+    public static CameraRig Viewpoints => Runtime.Current.Viewpoints;
+
     /// <summary>The camera that shows the world.</summary>
     public static Camera MainCamera => Runtime.Current.Stage.MainCamera ?? throw new InvalidOperationException("The scene has no main camera.");
 }

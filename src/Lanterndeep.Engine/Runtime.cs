@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
         Host = new HostLink(options.Host, Scenes, Log);
         Routines = new RoutineRunner(Time, Log);
         Tweens = new TweenPlayer(this);
+        Viewpoints = new CameraRig(this);
     }
 
     /// <summary>Raised once a frame, when everything stands where it is to be seen.</summary>
@@ -61,7 +62,10 @@ public sealed class Runtime : IDisposable
     public TweenPlayer Tweens { get; }
 
     public PathFinder Navigation { get; } = new();
+
     public AnimationStep Animations { get; } = new();
+
+    public CameraRig Viewpoints { get; }
 
     public Stage Stage { get; } = new();
 
@@ -101,6 +105,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Animations.Run(Time.Delta);
         LifeCycle.Run(Hook.AfterFrame);
+        Viewpoints.Run(Time.Delta);
 
         Widgets.Arrange();
         Drawing?.Invoke();

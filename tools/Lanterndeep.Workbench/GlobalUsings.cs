@@ -4,6 +4,7 @@ global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Content;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
+global using Lanterndeep.Engine.Cameras;
 global using Lanterndeep.Engine.Geometry;
 global using Lanterndeep.Engine.Graphics;
 global using Lanterndeep.Engine.Hosting;

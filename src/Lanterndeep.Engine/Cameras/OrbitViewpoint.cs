@@ -1,0 +1,93 @@
+namespace Lanterndeep.Engine.Cameras;
+
+/// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall.</summary>
+public sealed class OrbitViewpoint : Viewpoint
+{
+    public const float RestPitch = 11;
+
+    private const float LowestPitch = -28;
+    private const float HighestPitch = 58;
+    private const float Distance = 2.6f;
+    private const float OverShoulder = 0.3f;
+    private const float Clearance = 0.26f;
+    private const float FollowRate = 14;
+    private const float BackOutRate = 2.5f;
+    private const float RecentreDelay = 3;
+    private const float RecentreRate = 0.7f;
+    private const float DegreesPerAxisUnit = 6;
+    private const float VerticalShare = 0.75f;
+
+    /// <summary>A target that gets this far away in one frame has been put somewhere else, and the camera starts behind it again.</summary>
+    private const float LongestStride = 4;
+
+    private Vector3? _pivot;
+    private float _yaw;
+    private float _pitch;
+    private float _reach;
+    private float _untouchedSeconds;
+    private bool _released;
+
+    /// <summary>The centre of the orbit. While it is null the object is free to be moved, and the orbit resumes from where it is left.</summary>
+    public SceneObject? Follow { get; set; }
+
+    public SceneObject? LookAt { get; set; }
+
+    /// <summary>Lets the height drift back to its rest once the player has left the view alone for a while.</summary>
+    public bool Recenters { get; set; }
+
+    /// <summary>
+    /// The gain of the look axes, counted against the window's height in pixels: the same share of that height turns the view equally
+    /// far in any window. The axes are travel, so frame time plays no part.
+    /// </summary>
+    public float HorizontalMaxSpeed { get; set; } = Runtime.Screen.Height / 5f;
+
+    internal override void TakePlace(float seconds)
+    {
+        if (Follow is null)
+        {
+            _released = true;
+            return;
+        }
+
+        var centre = Follow.Position;
+        if (_pivot is not { } pivot || Vector3.Distance(pivot, centre) > LongestStride)
+            (pivot, _yaw, _pitch, _reach) = (centre, Angles.Heading(Follow.Forward), RestPitch, Distance);
+        else if (_released)
+            ResumeAround(centre);
+        _released = false;
+        _pivot = pivot = Maths.Lerp(pivot, centre, Maths.Damping(FollowRate, seconds));
+
+        Steer(seconds);
+        var orbit = Angles.Euler(_pitch, _yaw, 0);
+        var boom = pivot + orbit.Rotate(new Vector3(OverShoulder, 0, -Distance)) - centre;
+        Object.Position = centre + boom.Normalized() * ReachAlong(centre, boom, seconds);
+        Object.Rotation = Angles.Facing(orbit.Rotate(Vector3.UnitZ * Distance) + (LookAt ?? Follow).Position - centre);
+    }
+
+    private void ResumeAround(Vector3 centre)
+    {
+        var inward = centre - Object.Position;
+        _yaw = Angles.Heading(inward) + MathF.Atan2(OverShoulder, Distance) * Angles.ToDegrees;
+        _pitch = Angles.Signed(Angles.Facing(inward).ToEuler().X);
+        _reach = inward.Length();
+    }
+
+    private void Steer(float seconds)
+    {
+        var travel = IsLive ? new Vector2(Runtime.Viewpoints.Axis("Mouse X"), Runtime.Viewpoints.Axis("Mouse Y")) : Vector2.Zero;
+        var turn = travel * DegreesPerAxisUnit * HorizontalMaxSpeed / Runtime.Screen.Height;
+        _yaw = Angles.Wrap(_yaw + turn.X);
+        _pitch = Math.Clamp(_pitch - turn.Y * VerticalShare, LowestPitch, HighestPitch);
+
+        _untouchedSeconds = Recenters && travel == Vector2.Zero ? _untouchedSeconds + seconds : 0;
+        var pull = Maths.SmoothStep(RecentreDelay, 2 * RecentreDelay, _untouchedSeconds);
+        _pitch = Maths.Lerp(_pitch, RestPitch, Maths.Damping(RecentreRate * pull, seconds));
+    }
+
+    // The cast starts inside the character, which is always clear of the rock. Giving way is instant; backing out again is not.
+    private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
+    {
+        var free = boom.Length();
+        return _reach = MathF.Min(free, Maths.Lerp(_reach, free, Maths.Damping(BackOutRate, seconds)));
+    }
+}
