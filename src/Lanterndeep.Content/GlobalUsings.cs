@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Engine.Audio;
+global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Cameras;

@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>
+/// A finished prop, never changed and shared freely: merged into a room with <see cref="MeshBuilder.Add(Model)"/>, or shown on an object
+/// that moves. Props stand on y = 0 with their front towards -z; what hangs on a wall has its back at z = 0.
+/// </summary>
+public sealed record Model(Mesh Mesh, IReadOnlyList<Lamp> Lamps, IReadOnlyList<SolidBox> Solids, IReadOnlyList<ModelEffect> Effects)
+{
+    private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant, int Seed), Model> Made = new();
+
+    public static Model Build(Action<MeshBuilder> recipe, int seed = 0)
+    {
+        var builder = new MeshBuilder(seed);
+        recipe(builder);
+        return builder.ToModel();
+    }
+
+    /// <summary>Builds a recipe once. It must read nothing from outside itself.</summary>
+    public static Model Cached(Action<MeshBuilder> recipe) => Cached(null, 0, recipe);
+
+    /// <summary>Builds a recipe once per seed. It must read nothing else from outside itself.</summary>
+    public static Model Cached(int seed, Action<MeshBuilder> recipe) => Cached(null, seed, recipe);
+
+    /// <summary>Builds a recipe once per variant and seed. The variant, usually a tuple, must hold every value that the recipe reads.</summary>
+    public static Model Cached(object? variant, int seed, Action<MeshBuilder> recipe) =>
+        Made.GetOrAdd((recipe.Method, variant, seed), _ => Build(recipe, seed));
+}

@@ -1,0 +1,35 @@
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>Puts models on objects that move, appear or vanish, and so cannot be baked into their room.</summary>
+public static class ModelPlacing
+{
+    private const float FlameFlicker = 0.35f;
+
+    /// <summary>Shows a model with the glow of its lamps, which cast real light only if it <paramref name="shines"/>. It is not solid.</summary>
+    public static MeshView Show(this SceneObject target, Model model, bool shines = false)
+    {
+        foreach (var lamp in model.Lamps)
+        {
+            var source = target.AddChild("Lamp", lamp.Position);
+            if (lamp.Halo > 0)
+            {
+                source.Add(new Halo { Color = lamp.Color, Radius = lamp.Halo, Flicker = lamp.Flickers ? FlameFlicker : 0 });
+            }
+
+            if (shines)
+            {
+                source.Add(new Light { Color = lamp.Color, Intensity = lamp.Intensity, Range = lamp.Range });
+            }
+        }
+
+        return target.Add(new MeshView { Mesh = model.Mesh });
+    }
+
+    /// <summary>Shows a mesh that is built in the background, and not at all when nothing is drawn. For scenes that are still being wired.</summary>
+    public static MeshView Show(this SceneObject target, Action<MeshBuilder> recipe, int seed = 0)
+    {
+        var view = target.Add(new MeshView());
+        target.Scene.PrepareLooks(() => view.Mesh = Model.Build(recipe, seed).Mesh);
+        return view;
+    }
+}
