@@ -21,6 +21,10 @@ public static class Current
 
     public static SceneDirector Scenes => Runtime.Current.Scenes;
 
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
+
+    public static PhysicsWorld2D Physics2D => Runtime.Current.Physics2D;
+
     public static PathFinder Navigation => Runtime.Current.Navigation;
 
     public static InstanceRegistry Instances => Runtime.Current.Instances;

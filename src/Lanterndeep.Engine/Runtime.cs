@@ -61,6 +61,10 @@ public sealed class Runtime : IDisposable
 
     public TweenPlayer Tweens { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public PhysicsWorld2D Physics2D { get; } = new();
+
     public PathFinder Navigation { get; } = new();
 
     public AnimationStep Animations { get; } = new();
@@ -96,8 +100,15 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginStep())
         {
+            Physics.BeginStep();
+            Physics2D.BeginStep();
             LifeCycle.Run(Hook.Step);
+            Physics.Step();
+            Physics2D.Step();
         }
+
+        Physics.ShowBetweenSteps(Time.StepFraction);
+        Physics2D.ShowBetweenSteps(Time.StepFraction);
 
         Widgets.RoutePointers();
         LifeCycle.Run(Hook.Frame);

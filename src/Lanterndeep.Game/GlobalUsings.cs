@@ -9,6 +9,7 @@ global using Lanterndeep.Engine.Hosting;
 global using Lanterndeep.Engine.Input;
 global using Lanterndeep.Engine.Navigation;
 global using Lanterndeep.Engine.Physics;
+global using Lanterndeep.Engine.Physics2D;
 global using Lanterndeep.Engine.Scenes;
 global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Text;

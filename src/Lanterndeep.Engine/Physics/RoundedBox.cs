@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Lanterndeep.Engine.Physics;
@@ -10,6 +11,7 @@ namespace Lanterndeep.Engine.Physics;
 internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
 {
     private const float Touching = 2e-5f;
+    private const float ThinnestSolid = 1e-3f;
     private const int MostCastSteps = 32;
 
     public Bounds Bounds
@@ -99,6 +101,14 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
 
         return levelness;
     }
+
+    /// <summary>The same shape around the origin. The solver takes none without a volume.</summary>
+    public RigidBodyShape ToSolverShape() => this switch
+    {
+        { Radius: 0 } => new BoxShape(Vector3.Max(HalfCore * 2, new Vector3(ThinnestSolid))),
+        { HalfCore.Y: 0 } => new SphereShape(Radius),
+        _ => new CapsuleShape(Radius, HalfCore.Y * 2),
+    };
 
     /// <summary>The farthest point in a direction, in the shape's own space.</summary>
     public void SupportMap(in JVector direction, out JVector result) =>

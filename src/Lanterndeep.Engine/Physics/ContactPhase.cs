@@ -1,0 +1,8 @@
+namespace Lanterndeep.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
