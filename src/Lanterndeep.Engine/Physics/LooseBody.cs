@@ -34,6 +34,7 @@ internal sealed class LooseBody
 
         rigid.SetMassInertia(body.Mass);
         rigid.Friction = body.Friction;
+        rigid.Damping = (0, rigid.Damping.angular);
         rigid.AllowedMotion = body.FreezesRotation ? MotionAxes.Linear : MotionAxes.All;
         rigid.EnableCcd = !body.FreezesRotation;
         Place();

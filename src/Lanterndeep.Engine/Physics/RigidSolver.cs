@@ -9,6 +9,9 @@ namespace Lanterndeep.Engine.Physics;
 /// </summary>
 internal sealed class RigidSolver(ColliderIndex index)
 {
+    /// <summary>In a whole step a small falling thing sinks deep enough into the floor to be pushed out underneath.</summary>
+    private const int PartsPerStep = 4;
+
     private readonly List<LooseBody> _bodies = [];
     private readonly Dictionary<Collider, (RigidBody Rigid, RoundedBox Shape)> _fixtures = [];
     private readonly List<Collider> _changed = [];
@@ -32,8 +35,8 @@ internal sealed class RigidSolver(ColliderIndex index)
     public void Remove(LooseBody loose)
     {
         _bodies.Remove(loose);
-        _world!.Remove(loose.Rigid);
         _disturbances.Add(loose.Reach);
+        _world!.Remove(loose.Rigid);
         if (_bodies.Count > 0)
             return;
         _world.Dispose();
@@ -70,7 +73,8 @@ internal sealed class RigidSolver(ColliderIndex index)
         _disturbances.Clear();
         if (!anyAwake)
             return;
-        _world.Step(GameTime.StepSeconds, multiThread: false);
+        for (var part = 0; part < PartsPerStep; part++)
+            _world.Step(GameTime.StepSeconds / PartsPerStep, multiThread: false);
         foreach (var loose in _bodies)
             loose.Report();
     }
