@@ -65,7 +65,13 @@ public sealed class CameraRig(Runtime runtime)
         camera.FieldOfView = _shown.FieldOfView;
     }
 
-    private bool CanFlyTo(Vector3 target) => Vector3.Distance(target, _shown.Position) <= LongestBlend;
+    private bool CanFlyTo(Vector3 target)
+    {
+        const float Clearance = 0.02f;
+        var way = target - _shown.Position;
+        return way.Length() < Clearance || (way.Length() <= LongestBlend
+            && !runtime.Physics.SphereCast(new Ray(_shown.Position, way.Normalized()), Clearance, out _, way.Length(), Layers.Default));
+    }
 
     private readonly record struct Framing(Vector3 Position, Quaternion Rotation, float FieldOfView);
 }

@@ -88,6 +88,8 @@ public sealed class OrbitViewpoint : Viewpoint
     private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
     {
         var free = boom.Length();
+        if (Runtime.Physics.SphereCast(new Ray(centre, boom.Normalized()), Clearance, out var hit, free, Layers.Default))
+            free = hit.Distance;
         return _reach = MathF.Min(free, Maths.Lerp(_reach, free, Maths.Damping(BackOutRate, seconds)));
     }
 }
