@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using System.Runtime.InteropServices;
+global using Lanterndeep.Desktop.Rendering;
+global using Lanterndeep.Desktop.Windowing;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Content;

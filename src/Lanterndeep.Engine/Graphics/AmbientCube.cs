@@ -4,4 +4,9 @@ namespace Lanterndeep.Engine.Graphics;
 public readonly record struct AmbientCube(Vector3 Right, Vector3 Left, Vector3 Up, Vector3 Down, Vector3 Forward, Vector3 Back)
 {
     public static AmbientCube Even(Vector3 light) => new(light, light, light, light, light, light);
+
+    public Vector3 Average => (Right + Left + Up + Down + Forward + Back) / 6;
+
+    /// <summary>Towards the brighter side, and the longer the more one-sided the light is.</summary>
+    public Vector3 Direction => new(Vector3.Sum(Right - Left), Vector3.Sum(Up - Down), Vector3.Sum(Forward - Back));
 }

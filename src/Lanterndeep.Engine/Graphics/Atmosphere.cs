@@ -8,6 +8,9 @@ public sealed class Atmosphere : Component
     /// <summary>The share of light that fog takes per metre.</summary>
     public float FogDensity { get; set; } = 0.03f;
 
+    /// <summary>Seen wherever nothing else is; without one, that is the colour of the fog.</summary>
+    public Sky? Sky { get; set; }
+
     public ISurroundings? Surroundings { get; set; }
 
     protected override void OnEnable() => Runtime.Stage.Atmospheres.Add(this);

@@ -20,7 +20,22 @@ public sealed class Camera : Component
     /// <summary>Cameras are drawn in rising order, each over the last.</summary>
     public int Order { get; set; }
 
+    /// <summary>Shows the dark as night-vision glasses do.</summary>
+    public bool NightVision { get; set; }
+
     public float Aspect => Runtime.Screen.Aspect;
+
+    /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var view = Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+            return view * (OrthographicSize is { } half
+                ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * Aspect, 2 * half, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Angles.ToRadians, Aspect, Near, Far));
+        }
+    }
 
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -12,6 +12,9 @@ public sealed class Light : Component
     /// <summary>The full angle of a beam along the object's forward; 0 shines all round.</summary>
     public float ConeDegrees { get; set; }
 
+    /// <summary>How much it wavers, from 0 (steady) to 1.</summary>
+    public float Flicker { get; set; }
+
     protected override void OnEnable() => Runtime.Stage.Lights.Add(this);
 
     protected override void OnDisable() => Runtime.Stage.Lights.Remove(this);

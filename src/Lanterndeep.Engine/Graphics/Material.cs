@@ -15,5 +15,11 @@ public sealed class Material
     /// <summary>"_DetailAlbedoMap": how far the grain has scrolled.</summary>
     public Vector2 DetailOffset { get; set; }
 
+    /// <summary>Laid over the whole mesh; the surface shows where the picture is clear. It may be replaced at any time.</summary>
+    public SurfacePicture? Picture { get; set; }
+
+    /// <summary>Shows the picture alone, as chalk or paint on whatever lies just behind the mesh.</summary>
+    public bool IsDecal { get; init; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

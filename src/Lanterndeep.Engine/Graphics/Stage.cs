@@ -11,7 +11,15 @@ public sealed class Stage
 
     public List<Halo> Halos { get; } = [];
 
+    public List<ParticleEmitter> Emitters { get; } = [];
+
+    public List<GroundLine> Lines { get; } = [];
+
+    public List<BlobShadow> Shadows { get; } = [];
+
     public List<Atmosphere> Atmospheres { get; } = [];
+
+    public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
 
     public Camera? MainCamera => Cameras.Find(static camera => camera.IsMain);
 }

@@ -14,4 +14,7 @@ public enum Surface : byte
     Iron,
     Brass,
     Crystal,
+
+    /// <summary>Ripples and is see-through by itself.</summary>
+    Water,
 }

@@ -1,0 +1,32 @@
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>Keeps what was uploaded for a mesh or a picture until it is swept away for not having been asked for.</summary>
+internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
+    where TSource : class
+    where TUpload : IDisposable
+{
+    private readonly Dictionary<TSource, TUpload> _entries = [];
+    private readonly HashSet<TSource> _wanted = [];
+
+    public TUpload Get(TSource source)
+    {
+        if (!_entries.TryGetValue(source, out var entry))
+            _entries[source] = entry = upload(source);
+        _wanted.Add(source);
+        return entry;
+    }
+
+    public void Unmark() => _wanted.Clear();
+
+    /// <summary>Frees everything that has not been asked for since <see cref="Unmark"/>.</summary>
+    public void Sweep()
+    {
+        foreach (var (source, entry) in _entries)
+        {
+            if (_wanted.Contains(source))
+                continue;
+            entry.Dispose();
+            _entries.Remove(source);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>The OpenGL context that is current, and what it can afford.</summary>
+public sealed class GraphicsDevice
+{
+    private const int WantedSamples = 4;
+    private const float WantedAnisotropy = 8;
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    public GraphicsDevice(Func<string, nint> findFunction)
+    {
+        FindFunction = findFunction;
+        Gl = GL.GetApi(findFunction);
+        Name = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        MostSamples = Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        var filtersAnisotropically = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        Anisotropy = filtersAnisotropically ? Math.Min(WantedAnisotropy, Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)) : 1;
+    }
+
+    public GL Gl { get; }
+
+    public string Name { get; }
+
+    /// <summary>Whether the processor does the drawing, so that multisampling and fine filtering cost too much.</summary>
+    public bool IsSoftware { get; }
+
+    internal Func<string, nint> FindFunction { get; }
+
+    internal int MostSamples { get; }
+
+    internal float Anisotropy { get; }
+}

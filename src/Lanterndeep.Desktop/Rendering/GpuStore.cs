@@ -1,0 +1,48 @@
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>The meshes, pictures and grain on the graphics card. Meshes and pictures stay only while they are on the stage.</summary>
+internal sealed class GpuStore(GraphicsDevice device)
+{
+    private const int FramesBetweenSweeps = 1800;
+
+    private readonly GpuTexture[] _grain =
+    [
+        .. Enum.GetValues<Surface>()
+            .Select(surface => new GpuTexture(device, GrainTile.Size, GrainTile.Size, GrainTile.Paint(Finish.Of(surface).Pattern), tiles: true)),
+    ];
+
+    private Scene? _stockedFor;
+    private int _framesSinceSweep;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl, mesh));
+
+    public GpuCache<SurfacePicture, GpuTexture> Pictures { get; } = new(picture =>
+    {
+        using var bitmap = picture.Paint();
+        return new GpuTexture(device, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), tiles: false);
+    });
+
+    public GpuTexture Grain(Surface surface) => _grain[(int)surface];
+
+    /// <summary>Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls.</summary>
+    public void Restock(Scene scene, Stage stage)
+    {
+        if (scene == _stockedFor && ++_framesSinceSweep < FramesBetweenSweeps)
+            return;
+        _stockedFor = scene;
+        _framesSinceSweep = 0;
+
+        Meshes.Unmark();
+        Pictures.Unmark();
+        foreach (var view in stage.Meshes)
+        {
+            if (view.Mesh is { } mesh)
+                Meshes.Get(mesh);
+            if (view.Material.Picture is { } picture)
+                Pictures.Get(picture);
+        }
+
+        Meshes.Sweep();
+        Pictures.Sweep();
+    }
+}

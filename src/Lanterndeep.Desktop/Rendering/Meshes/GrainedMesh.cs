@@ -1,0 +1,97 @@
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>
+/// A mesh made ready for drawing: sorted into parts, with grain laid on every triangle. Wood follows its own coordinates;
+/// everything else takes its grain along the axis that it faces most, and a vertex is split where its triangles disagree.
+/// </summary>
+internal sealed class GrainedMesh
+{
+    private const int OwnCoordinates = 3;
+    private const int Mappings = 4;
+
+    private readonly Mesh _source;
+    private readonly int[] _placed;
+
+    public GrainedMesh(Mesh mesh)
+    {
+        _source = mesh;
+        _placed = new int[mesh.Vertices.Length * Mappings];
+        Array.Fill(_placed, -1);
+        Vertices = new List<GrainedVertex>(mesh.Vertices.Length);
+        Indices = new List<int>(mesh.Indices.Length);
+        foreach (var triangles in Enumerable.Range(0, mesh.Indices.Length / 3).GroupBy(KindOf))
+        {
+            var first = Indices.Count;
+            var bounds = Bounds.Empty;
+            foreach (var triangle in triangles)
+                bounds = bounds.Including(AddTriangle(triangle));
+            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, first, Indices.Count - first, bounds));
+        }
+    }
+
+    public List<GrainedVertex> Vertices { get; }
+
+    public List<int> Indices { get; }
+
+    public List<MeshPart> Parts { get; } = [];
+
+    private ref Vertex Corner(int triangle, int corner) => ref _source.Vertices[_source.Indices[3 * triangle + corner]];
+
+    private (Surface Surface, bool IsSeeThrough) KindOf(int triangle)
+    {
+        var surface = Corner(triangle, 0).Surface;
+        var opacity = Corner(triangle, 0).Albedo.A * Corner(triangle, 1).Albedo.A * Corner(triangle, 2).Albedo.A;
+        return (surface, surface == Surface.Water || opacity < 0.99f);
+    }
+
+    private Bounds AddTriangle(int triangle)
+    {
+        var (mapping, alongU, alongV) = ChooseMapping(Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+        var bounds = Bounds.Empty;
+        foreach (var index in _source.Indices.AsSpan(3 * triangle, 3))
+        {
+            ref var placed = ref _placed[index * Mappings + mapping];
+            if (placed < 0)
+            {
+                placed = Vertices.Count;
+                Vertices.Add(Grained(_source.Vertices[index], mapping, alongU, alongV));
+            }
+
+            Indices.Add(placed);
+            bounds = bounds.Including(_source.Vertices[index].Position);
+        }
+
+        return bounds;
+    }
+
+    private static (int Mapping, Vector3 AlongU, Vector3 AlongV) ChooseMapping(in Vertex a, in Vertex b, in Vertex c)
+    {
+        var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
+        var (uvToB, uvToC) = (b.Uv - a.Uv, c.Uv - a.Uv);
+        var uvArea = uvToB.X * uvToC.Y - uvToB.Y * uvToC.X;
+        if (a.Surface == Surface.Wood && MathF.Abs(uvArea) > 1e-9f)
+            return (OwnCoordinates, (toB * uvToC.Y - toC * uvToB.Y) / uvArea, (toC * uvToB.X - toB * uvToC.X) / uvArea);
+
+        var facing = Vector3.Abs(a.Normal + b.Normal + c.Normal);
+        if (facing.Y > facing.X && facing.Y > facing.Z)
+            return (1, Vector3.UnitX, Vector3.UnitZ);
+        return facing.X > facing.Z ? (0, Vector3.UnitZ, Vector3.UnitY) : (2, Vector3.UnitX, Vector3.UnitY);
+    }
+
+    private GrainedVertex Grained(in Vertex vertex, int mapping, Vector3 alongU, Vector3 alongV)
+    {
+        var projected = new Vector2(Vector3.Dot(vertex.Position, alongU), Vector3.Dot(vertex.Position, alongV));
+        var tangent = (alongU - vertex.Normal * Vector3.Dot(vertex.Normal, alongU)).Normalized();
+        return new GrainedVertex(
+            vertex.Position,
+            vertex.Glow,
+            vertex.Normal,
+            tangent == Vector3.Zero ? Vector3.UnitY : tangent,
+            Vector3.Dot(Vector3.Cross(vertex.Normal, tangent), alongV) < 0 ? -1 : 1,
+            mapping == OwnCoordinates ? vertex.Uv : projected,
+            vertex.Uv,
+            vertex.Albedo,
+            _source.IsBaked ? vertex.Light : Vector3.Zero,
+            _source.IsBaked ? vertex.LightDirection.Normalized() : Vector3.Zero);
+    }
+}

@@ -1,0 +1,128 @@
+using Silk.NET.OpenGL;
+
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>Draws the meshes in a view: solid ones from near to far, so that hidden pixels are never shaded, and the rest from far to near.</summary>
+internal sealed class MeshPass(GL gl, GpuStore store)
+{
+    private const float BlinkGlow = 0.55f;
+    private const float EngravingLipPixels = 1.6f;
+
+    private readonly MeshShaders _shaders = new(gl);
+    private readonly LampSet _lamps = new();
+    private readonly List<Item> _solid = [];
+    private readonly List<Item> _seeThrough = [];
+
+    /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
+    public int Triangles { get; private set; }
+
+    public void Gather(in View view)
+    {
+        _solid.Clear();
+        _seeThrough.Clear();
+        Triangles = 0;
+        _lamps.Choose(view);
+        foreach (var source in view.Stage.Meshes)
+        {
+            if (source.Mesh is { Indices.Length: > 0 } mesh && source.Material.BaseColor.A > 0 && view.Shows(source) && view.Sees(source.Bounds))
+                GatherParts(view, source, store.Meshes.Get(mesh));
+        }
+
+        _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    public void DrawSolid(in View view) => Draw(view, _solid);
+
+    public void DrawSeeThrough(in View view)
+    {
+        gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+
+        // Decals lie in the very plane of what they mark.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        Draw(view, _seeThrough);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void GatherParts(in View view, MeshView source, GpuMesh mesh)
+    {
+        var ambient = source.Mesh!.IsBaked ? default : view.LightAt(source.Bounds.Centre);
+        foreach (var part in mesh.Parts)
+        {
+            var bounds = part.Bounds.Transformed(source.Object.Matrix);
+            if (!view.Frames(bounds))
+                continue;
+
+            // Walls and floors enclose what stands among them, so they go by their middle and come after it.
+            var encloses = part.Surface is Surface.Rock or Surface.Earth;
+            var distance = Vector3.Distance(view.Eye, encloses ? bounds.Centre : bounds.Nearest(view.Eye));
+            var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
+            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part, bounds, ambient, distance));
+            Triangles += part.IndexCount / 3;
+        }
+    }
+
+    private void Draw(in View view, List<Item> items)
+    {
+        _shaders.BeginPass();
+        gl.Enable(EnableCap.CullFace);
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            var material = item.Source.Material;
+            var lamps = _lamps.Reaching(item.Bounds);
+            var shader = _shaders.Use(view, item.Part.Surface, material.Picture is not null, !lamps.IsEmpty);
+            if (!lamps.IsEmpty)
+            {
+                shader.Set("uLampCount", lamps.Length / LampSet.VectorsPerLamp);
+                shader.Set("uLamps", lamps);
+            }
+
+            SetPlacement(shader, item.Source.Object.Matrix);
+            SetAmbient(shader, item.Ambient);
+            SetMaterial(shader, view, material);
+            SetFinish(shader, item.Part.Surface);
+            item.Mesh.Draw(item.Part);
+        }
+
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void SetPlacement(ShaderProgram shader, in Matrix4x4 model)
+    {
+        Matrix4x4.Invert(model, out var inverse);
+        shader.Set("uModel", model);
+        shader.Set("uNormalModel", Matrix4x4.Transpose(inverse));
+        gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private static void SetAmbient(ShaderProgram shader, in AmbientCube cube) => shader.Set(
+        "uAmbient",
+        [
+            cube.Right.AsVector4(), cube.Left.AsVector4(), cube.Up.AsVector4(), cube.Down.AsVector4(),
+            cube.Forward.AsVector4(), cube.Back.AsVector4(), cube.Direction.Normalized().AsVector4(),
+        ]);
+
+    private void SetMaterial(ShaderProgram shader, in View view, Material material)
+    {
+        var blink = BlinkGlow * (0.5f - 0.5f * MathF.Cos(view.Seconds * material.SpeedBlink));
+        shader.Set("uBaseColour", material.BaseColor.Rgba);
+        shader.Set("uEmission", material.EmissionColor.Rgb);
+        shader.Set("uLook", new Vector4(material.DetailOffset, blink, view.ExtraLight));
+        if (material.Picture is not { } picture)
+            return;
+        var lip = new Vector2(picture.IsEngraved ? EngravingLipPixels : 0) / new Vector2(picture.Width, picture.Height);
+        shader.Set("uPictureLook", new Vector3(lip, material.IsDecal ? 0 : 1));
+        store.Pictures.Get(picture).Bind(MeshShaders.PictureUnit);
+    }
+
+    private void SetFinish(ShaderProgram shader, Surface surface)
+    {
+        var finish = Finish.Of(surface);
+        shader.Set("uFinish", new Vector4(1 / finish.TileMetres, finish.Relief, finish.Gloss, finish.Metalness));
+        shader.Set("uStain", finish.Stain);
+        store.Grain(surface).Bind(0);
+    }
+
+    private readonly record struct Item(MeshView Source, GpuMesh Mesh, MeshPart Part, Bounds Bounds, AmbientCube Ambient, float Distance);
+}

@@ -1,0 +1,48 @@
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>Draws whole frames: the world, at the resolution and smoothness that the quality allows, and the widgets over it.</summary>
+public sealed class Renderer(GraphicsDevice device) : IDisposable
+{
+    private const float LeastResolution = 0.25f;
+
+    private readonly WorldRenderer _world = new(device);
+    private readonly SkiaLayer _skia = new(device);
+    private OffscreenBuffer? _smooth;
+    private OffscreenBuffer? _scaled;
+
+    /// <summary>Whether the finest quality smooths edges. Without a graphics card that nearly doubles the cost of a frame.</summary>
+    public bool Multisamples { get; init; } = !device.IsSoftware;
+
+    /// <summary>How many triangles the last frame had in sight.</summary>
+    public int Triangles => _world.Triangles;
+
+    public void Draw(Runtime runtime, FrameTarget target)
+    {
+        var quality = Quality.Of(runtime.Screen.QualityLevel);
+        var scale = Math.Clamp(runtime.Screen.ResolutionScale * quality.Resolution, LeastResolution, 1);
+        var width = (int)MathF.Ceiling(target.Width * scale);
+        var height = (int)MathF.Ceiling(target.Height * scale);
+        Fit(ref _smooth, Multisamples && quality.Multisamples, width, height, device.MostSamples);
+
+        // Samples can be resolved only into a buffer of the same size and format, which the window's need not be.
+        Fit(ref _scaled, scale < 1 || _smooth is not null, width, height, samples: 0);
+
+        _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target);
+        _smooth?.CopyTo(_scaled!.Target);
+        _scaled?.CopyTo(target);
+
+        _skia.Begin(target);
+        _skia.End();
+    }
+
+    /// <summary>Releases Skia's hold on the context; everything else goes when the context does.</summary>
+    public void Dispose() => _skia.Dispose();
+
+    private void Fit(ref OffscreenBuffer? buffer, bool isNeeded, int width, int height, int samples)
+    {
+        if (isNeeded && buffer?.Target.Width == width && buffer.Target.Height == height)
+            return;
+        buffer?.Dispose();
+        buffer = isNeeded ? new OffscreenBuffer(device, width, height, samples) : null;
+    }
+}

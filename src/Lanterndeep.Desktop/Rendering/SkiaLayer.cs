@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>Lends a Skia canvas that draws over a frame, on the same OpenGL context as the world.</summary>
+internal sealed class SkiaLayer : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private FrameTarget _target;
+
+    public SkiaLayer(GraphicsDevice device)
+    {
+        // X11 answers every name with a stub, and Skia would call the ones it takes for EGL.
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : device.FindFunction(name));
+        _context = GRContext.CreateGl(_functions);
+    }
+
+    public SKCanvas Begin(FrameTarget target)
+    {
+        _context.ResetContext();
+        if (_surface is null || target != _target)
+        {
+            _surface?.Dispose();
+            _target = target;
+            var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8);
+            using var backing = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    /// <summary>Sends what was drawn to the card. OpenGL's state is then whatever Skia left it.</summary>
+    public void End() => _context.Flush();
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.Dispose();
+        _functions.Dispose();
+    }
+}

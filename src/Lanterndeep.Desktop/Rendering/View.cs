@@ -1,0 +1,86 @@
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>One camera's look at the stage in one frame: what it can see, and the air that it sees it through.</summary>
+internal readonly struct View
+{
+    private const float NightVisionLight = 0.85f;
+
+    /// <summary>Times wrap round here, before floats grow too coarse for ripples and flames.</summary>
+    private const double TimePeriod = 3600;
+
+    private static readonly AmbientCube Daylight = new(new(0.55f), new(0.8f), new(1), new(0.35f), new(0.5f), new(0.9f));
+
+    private readonly Matrix4x4 _viewProjection;
+    private readonly Vector2 _pixelSize;
+
+    public View(Runtime runtime, Camera camera, FrameTarget target)
+    {
+        Stage = runtime.Stage;
+        Camera = camera;
+        Quality = Quality.Of(runtime.Screen.QualityLevel);
+        Air = Stage.Atmosphere;
+        Eye = camera.Object.Position;
+        Seconds = (float)(runtime.Time.Now % TimePeriod);
+        _viewProjection = camera.ViewProjection;
+        _pixelSize = new Vector2(2f / target.Width, 2f / target.Height);
+    }
+
+    public Stage Stage { get; }
+
+    public Camera Camera { get; }
+
+    public Quality Quality { get; }
+
+    public Atmosphere? Air { get; }
+
+    public Vector3 Eye { get; }
+
+    public float Seconds { get; }
+
+    public Color FogColor => Air?.FogColor ?? Color.Black;
+
+    /// <summary>Light that is added everywhere.</summary>
+    public float ExtraLight => HasNightVision ? NightVisionLight : 0;
+
+    private bool HasNightVision => Stage.MainCamera is { NightVision: true };
+
+    public bool Shows(Component component) => (component.Object.Layer & Camera.Mask) != 0;
+
+    /// <summary>Whether a box reaches into the view and is not walled off from it.</summary>
+    public bool Sees(Bounds bounds) => Frames(bounds) && (Air?.Surroundings?.CanSee(Eye, bounds) ?? true);
+
+    /// <summary>Whether a box reaches into the view, walls or no walls.</summary>
+    public bool Frames(Bounds bounds)
+    {
+        var clip = Matrix4x4.Transpose(_viewProjection);
+        return Reaches(clip.W + clip.X) && Reaches(clip.W - clip.X) && Reaches(clip.W + clip.Y) && Reaches(clip.W - clip.Y)
+            && Reaches(clip.Z) && Reaches(clip.W - clip.Z);
+
+        bool Reaches(Vector4 plane) =>
+            Vector4.Dot(plane, new Vector4(bounds.Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size / 2) >= 0;
+    }
+
+    public AmbientCube LightAt(Vector3 point) => Air?.Surroundings?.LightAt(point) ?? Daylight;
+
+    /// <summary>The brightness of a flame now, around 1. Its place sets its rhythm, so a lamp's light and halo agree.</summary>
+    public float Waver(float flicker, Vector3 place)
+    {
+        var phase = Seconds + 0.05f * place.X + 0.07f * place.Z;
+        return 1 + 0.35f * flicker * (MathF.Sin(phase * 7.3f) * MathF.Sin(phase * 2.9f) + 0.4f * MathF.Sin(phase * 17));
+    }
+
+    /// <summary>Makes a shader current and tells it of this view.</summary>
+    public void Use(ShaderProgram shader)
+    {
+        var fogDensity = (Air?.FogDensity ?? 0) * (HasNightVision ? 0.5f : 1);
+        shader.Use();
+        shader.Set("uViewProjection", _viewProjection);
+        shader.Set("uEye", Eye);
+        shader.Set("uRight", Camera.Object.Right);
+        shader.Set("uUp", Camera.Object.Up);
+        shader.Set("uForward", Camera.Object.Forward);
+        shader.Set("uFog", new Vector4(FogColor.Rgb, fogDensity));
+        shader.Set("uTime", Seconds);
+        shader.Set("uPixelSize", _pixelSize);
+    }
+}

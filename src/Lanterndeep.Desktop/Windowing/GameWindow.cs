@@ -1,0 +1,95 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lanterndeep.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 360;
+
+    private readonly SDL_GLContextState* _context;
+    private bool _waitsForRefresh;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height, bool hidden = false)
+    {
+        // Touches and the mouse are told apart, so neither may be echoed as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
+        {
+            throw new StartupException("No display was found: start Lanterndeep from a graphical desktop.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow("Lanterndeep", width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}): install or update your graphics driver.");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(0);
+        Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GraphicsDevice Device { get; }
+
+    /// <summary>The window's own framebuffer at its present size in pixels.</summary>
+    public FrameTarget Target
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new FrameTarget(0, Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to each unit in which the system reports the mouse; above 1 on dense displays.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
+
+    /// <summary>Shows the frame that was drawn into <see cref="Target"/>.</summary>
+    public void Present(bool waitForRefresh = false)
+    {
+        if (waitForRefresh != _waitsForRefresh)
+        {
+            _waitsForRefresh = waitForRefresh;
+            SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
+        }
+
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Takes the context for the calling thread. The thread that had it must have called <see cref="ReleaseContext"/>.</summary>
+    public void TakeContext() => SDL_GL_MakeCurrent(Handle, _context);
+
+    public void ReleaseContext() => SDL_GL_MakeCurrent(Handle, null);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>With no desktop SDL may settle for a driver that shows nothing, and the game would run unseen.</summary>
+    private static bool HasFallenBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+}

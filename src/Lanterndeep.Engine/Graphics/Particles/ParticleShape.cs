@@ -1,0 +1,10 @@
+namespace Lanterndeep.Engine.Graphics;
+
+public enum ParticleShape
+{
+    Glow,
+    Dot,
+    Puff,
+    Chip,
+    Flame,
+}
