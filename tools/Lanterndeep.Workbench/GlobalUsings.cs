@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Lanterndeep.Desktop;
+global using Lanterndeep.Desktop.Rendering;
+global using Lanterndeep.Desktop.Windowing;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Content;

@@ -1,6 +1,23 @@
+using System.CommandLine;
+
 namespace Lanterndeep.Workbench;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        var workbench = new RootCommand("Tools for working on Lanterndeep.")
+        {
+            ShotsCommand.Create(),
+        };
+        try
+        {
+            return workbench.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
 }

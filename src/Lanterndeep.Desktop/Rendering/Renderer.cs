@@ -7,6 +7,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     private readonly WorldRenderer _world = new(device);
     private readonly SkiaLayer _skia = new(device);
+    private readonly UiPainter _widgets = new();
     private OffscreenBuffer? _smooth;
     private OffscreenBuffer? _scaled;
 
@@ -31,12 +32,16 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _smooth?.CopyTo(_scaled!.Target);
         _scaled?.CopyTo(target);
 
-        _skia.Begin(target);
+        _widgets.Paint(_skia.Begin(target));
         _skia.End();
     }
 
     /// <summary>Releases Skia's hold on the context; everything else goes when the context does.</summary>
-    public void Dispose() => _skia.Dispose();
+    public void Dispose()
+    {
+        _widgets.Dispose();
+        _skia.Dispose();
+    }
 
     private void Fit(ref OffscreenBuffer? buffer, bool isNeeded, int width, int height, int samples)
     {

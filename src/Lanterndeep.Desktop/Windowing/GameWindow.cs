@@ -6,14 +6,11 @@ namespace Lanterndeep.Desktop.Windowing;
 /// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const int LeastWidth = 640;
-    public const int LeastHeight = 360;
-
     private readonly SDL_GLContextState* _context;
     private bool _waitsForRefresh;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height, bool hidden = false)
+    public GameWindow(WindowSize size, bool hidden = false)
     {
         // Touches and the mouse are told apart, so neither may be echoed as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -29,14 +26,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow("Lanterndeep", width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        Handle = SDL_CreateWindow("Lanterndeep", size.Width, size.Height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}): install or update your graphics driver.");
         }
 
-        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Least.Width, WindowSize.Least.Height);
         SDL_GL_SetSwapInterval(0);
         Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
     }
