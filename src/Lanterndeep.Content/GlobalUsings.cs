@@ -1,9 +1,10 @@
 global using System.Numerics;
-global using Lanterndeep.Content.Sounds;
-global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Content.Kit;
+global using Lanterndeep.Content.Shell;
+global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
+global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Engine.Cameras;
 global using Lanterndeep.Engine.Geometry;
 global using Lanterndeep.Engine.Graphics;

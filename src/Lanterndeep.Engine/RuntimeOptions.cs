@@ -25,6 +25,9 @@ public sealed record RuntimeOptions
     /// <summary>The scenes that can be loaded by name, each as the function that builds it.</summary>
     public IReadOnlyDictionary<string, Action<Scene>> Scenes { get; init; } = new Dictionary<string, Action<Scene>>();
 
+    /// <summary>Whether the game chooses its own frame rate and quality. Tools that dictate either leave this off.</summary>
+    public bool PacesItself { get; init; }
+
     /// <summary>Whether anything will be drawn. Without it, the work handed to <see cref="Scene.PrepareLooks"/> is skipped.</summary>
     public bool Draws { get; init; }
 }

@@ -19,5 +19,8 @@ public sealed class Display(int width, int height)
 
     public bool VerticalSync { get; set; } = true;
 
+    /// <summary>The most frames a second that the game wants; null for no limit.</summary>
+    public int? TargetFrameRate { get; set; }
+
     internal void Resize(int newWidth, int newHeight) => (Width, Height) = (Math.Max(newWidth, 1), Math.Max(newHeight, 1));
 }

@@ -135,6 +135,9 @@ internal sealed class LifeCycle
         do
         {
             _openingGrew = false;
+
+            // An object that leaves for the survivors as it is created must still be enabled, and ahead of the scene that brought it.
+            ForEach(Runtime.Current.Scenes.Survivors.Root, action);
             ForEach(scene.Root, action);
         }
         while (_openingGrew);

@@ -23,6 +23,9 @@ public sealed class Picture : Visual
 
     public FillShape FillShape { get; set; }
 
+    /// <summary>Copies of the picture in another colour behind it, one towards each corner.</summary>
+    public (Color Color, Vector2 Offset)? Outline { get; set; }
+
     protected internal override void Paint(Brush brush, SKRect area)
     {
         if (Fill <= 0)
@@ -38,16 +41,22 @@ public sealed class Picture : Visual
         if (Fill < 1)
             ClipToFill(brush.Canvas, area);
 
-        if (Sprite is null)
+        if (Outline is var (color, offset))
         {
-            brush.Canvas.DrawRect(area, brush.Solid(Color));
-        }
-        else
-        {
-            brush.Draw(Sprite, area, Color);
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+                Draw(brush, SKRect.Create(area.Location + new SKPoint(x * offset.X, y * offset.Y), area.Size), color);
         }
 
+        Draw(brush, area, Color);
         brush.Canvas.Restore();
+    }
+
+    private void Draw(Brush brush, SKRect area, Color color)
+    {
+        if (Sprite is null)
+            brush.Canvas.DrawRect(area, brush.Solid(color));
+        else
+            brush.Draw(Sprite, area, color);
     }
 
     private static SKPath Wedge(int step)

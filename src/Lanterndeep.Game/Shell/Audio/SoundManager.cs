@@ -34,8 +34,8 @@ public sealed class SoundManager : AudioPlayObject
     /// <summary>Takes the saved levels.</summary>
     public void CheckVolume()
     {
-        SoundFloat = Prefs.GetFloat("SoundFloat", 0);
-        UiFloat = Prefs.GetFloat("UiFloat", 0);
+        SoundFloat = Prefs.GetFloat(PrefKeys.SoundFloat);
+        UiFloat = Prefs.GetFloat(PrefKeys.UiFloat);
         SetSoundMixers();
     }
 

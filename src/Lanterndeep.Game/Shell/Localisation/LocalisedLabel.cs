@@ -1,0 +1,25 @@
+namespace Lanterndeep.Game.Shell;
+
+/// <summary>Puts translated text into labels.</summary>
+public static class LocalisedLabel
+{
+    private const string Arabic = "ar";
+
+    /// <summary>Shows a text in the font and the direction of the current language.</summary>
+    public static void SetText(this Label label, string text)
+    {
+        var fixer = label.Object.Find<RightToLeftFixer>();
+        var fonts = CoinManager.instance?.Fonts;
+        label.Text = text;
+        if (DontDestroyElements.Language == Arabic)
+        {
+            label.Font = fonts?[CoinManager.ArabicFont] ?? label.Font;
+            (fixer ?? label.Object.Add(new RightToLeftFixer())).Capture();
+            return;
+        }
+
+        fixer?.DestroyNow();
+        if (label.Font == fonts?[CoinManager.ArabicFont])
+            label.Font = fonts[CoinManager.NormalFont];
+    }
+}
