@@ -14,7 +14,8 @@ public sealed class PathFinder
         internal set
         {
             field = value;
-            _survey = null;
+            var map = value is null ? null : new ClearanceMap(value);
+            _survey = map is null ? null : new Survey(map, new CellSearch(map));
             Revision++;
         }
     }
@@ -88,15 +89,7 @@ public sealed class PathFinder
 
     private Survey? Surveyed()
     {
-        if (Floor is null)
-            return null;
-        if (_survey is null)
-        {
-            var map = new ClearanceMap(Floor);
-            _survey = new Survey(map, new CellSearch(map));
-        }
-
-        if (Revision is var revision && revision != _surveyedRevision)
+        if (_survey is not null && Revision is var revision && revision != _surveyedRevision)
         {
             _surveyedRevision = revision;
             _survey.Map.SetObstacles(_obstacles);

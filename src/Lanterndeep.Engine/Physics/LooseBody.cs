@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Lanterndeep.Engine.Physics;
 
-/// <summary>The solver's counterpart of a <see cref="Body"/> that slides and tumbles. Its origin is the middle of the body's colliders.</summary>
+/// <summary>The solver's counterpart of a <see cref="Body"/> that slides and tumbles. Its origin is the colliders' middle.</summary>
 internal sealed class LooseBody
 {
     private readonly Body _body;

@@ -13,7 +13,8 @@ internal sealed class SeamFilter : INarrowPhaseFilter
 {
     private const float Graze = 0.03f;
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (moving, other) = shapeA.RigidBody.MotionType == MotionType.Dynamic ? (shapeA, shapeB) : (shapeB, shapeA);
         var (body, otherBody) = (moving.RigidBody, other.RigidBody);

@@ -54,6 +54,7 @@ public abstract class Collider2D : ContactShape
     private protected sealed override void OnReshaped()
     {
         _shape = null;
-        OnMoved();
+        if (IsRunning)
+            Runtime.Physics2D.NoteReshape(this);
     }
 }

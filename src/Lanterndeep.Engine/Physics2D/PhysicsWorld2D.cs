@@ -52,6 +52,11 @@ public sealed class PhysicsWorld2D : IOverlapSource<Collider2D>
     {
         collider.Serial = ++_lastSerial;
         _colliders.Add(collider);
+        NoteReshape(collider);
+    }
+
+    internal void NoteReshape(Collider2D collider)
+    {
         _contacts.NoteChange(collider);
         _solver = null;
     }

@@ -2,7 +2,7 @@ using static Lanterndeep.Tests.PhysicsScenes;
 
 namespace Lanterndeep.Tests;
 
-/// <summary>Two rooms of 10 by 10 metres side by side, joined by a doorway at their far end.</summary>
+/// <summary>Two rooms of 10 by 10 metres side by side, joined by a doorway at their far end; the western one holds a table.</summary>
 public class PathTests
 {
     private static readonly Vector3 West = new(2, 0, 2);
@@ -57,17 +57,15 @@ public class PathTests
     [Theory, InlineData(0.25f, true), InlineData(1f, false), InlineData(-1f, false)]
     public void A_path_takes_a_step_but_not_a_cliff(float height, bool arrives) => InRooms((_, _) =>
     {
-        Navigation.Floor!.Open(new(11, 0), new(21, 10), height);
         Navigation.FindPath(West, East, _corners);
         Assert.Equal(arrives, _corners[^1] == East with { Y = height });
-    });
+    }, eastHeight: height);
 
     [Fact]
     public void Ends_off_the_floor_snap_to_it_and_with_no_floor_there_is_no_path() => InRooms((sim, _) =>
     {
-        Navigation.Floor!.Close(new(4, 4), new(6, 6));
-        Assert.True(Navigation.FindPath(new(-40, 0, 5), new(4.2f, 1, 5), _corners));
-        Assert.InRange(Vector3.Distance(_corners[^1], new(3.6f, 0, 5)), 0, 0.2f);
+        Assert.True(Navigation.FindPath(new(-40, 0, 5), new(1.2f, 1, 8), _corners));
+        Assert.InRange(Vector3.Distance(_corners[^1], new(0.6f, 0, 8)), 0, 0.2f);
 
         sim.Open(_ => { });
         Assert.False(Navigation.FindPath(West, East, _corners));
@@ -96,11 +94,12 @@ public class PathTests
         }
     });
 
-    private static void InRooms(Action<Simulation, Scene> script) => InScene((sim, scene) =>
+    private static void InRooms(Action<Simulation, Scene> script, float eastHeight = 0) => InScene((sim, scene) =>
     {
         var grid = new FloorGrid(Vector2.Zero, new(21, 10));
         grid.Open(Vector2.Zero, new(10, 10), 0);
-        grid.Open(new(11, 0), new(21, 10), 0);
+        grid.Open(new(11, 0), new(21, 10), eastHeight);
+        grid.Close(new(1, 7), new(3, 9));
         grid.Open(new(10, 8), new(11, 9), 0);
         scene.Add("Floor").Add(new WalkableFloor { Grid = grid });
         script(sim, scene);

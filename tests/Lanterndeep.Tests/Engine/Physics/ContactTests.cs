@@ -103,7 +103,8 @@ public class ContactTests
     }, fps: 144);
 
     private static ContactShape Shape(Scene scene, bool flat, string name, float x, bool isTrigger = false) =>
-        scene.Add(name, new(x, 0, 0)).Add<ContactShape>(flat ? new BoxCollider2D { IsTrigger = isTrigger } : new BoxCollider { IsTrigger = isTrigger });
+        scene.Add(name, new(x, 0, 0))
+            .Add<ContactShape>(flat ? new BoxCollider2D { IsTrigger = isTrigger } : new BoxCollider { IsTrigger = isTrigger });
 
     private void Expect(Simulation sim, params string[] inNextStep)
     {
