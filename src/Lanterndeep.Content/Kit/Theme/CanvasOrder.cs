@@ -1,0 +1,16 @@
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>The sort orders of the game's canvases, from back to front.</summary>
+public static class CanvasOrder
+{
+    public const int Controls = 0;
+    public const int Screen = 10;
+    public const int Panels = 20;
+    public const int MiniGame = 30;
+    public const int Shop = 40;
+    public const int TopBar = 50;
+    public const int Tutorial = 60;
+    public const int Rewards = 70;
+    public const int LoadingBar = 80;
+    public const int Host = 90;
+}
