@@ -58,7 +58,9 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
             .Add("Crash", Death((0, Level), (0.3f, new(0, -0.5f, 0.2f, 35, 0, -30))).At(0.05f, () => model.EDFPSTrollyDeadEff?.Invoke(1)));
 
         bool IsStruckDown() => model.IsDead && arms.State is not ("Die" or "Suffocate" or "Crash");
-        arms.When(Ride, "Crash", IsStruckDown).When(null, "Suffocate", () => IsStruckDown() && model.IsChoking).When(null, "Die", IsStruckDown);
+        arms.When(null, "Crash", () => IsStruckDown() && arms.State == Ride)
+            .When(null, "Suffocate", () => IsStruckDown() && model.IsChoking)
+            .When(null, "Die", IsStruckDown);
     }
 
     private void AddToolWork()

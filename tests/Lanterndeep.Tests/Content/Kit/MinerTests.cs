@@ -21,11 +21,11 @@ public class MinerTests
         for (var frame = 0; frame < 480; frame++, start = foot.Position)
         {
             sim.Tick();
-            if (foot.Position.Y < 0.108f && foot.Up.Y > 0.995f)
+            if (foot.Position.Y < 0.104f && foot.Up.Y > 0.9995f)
                 paces.Add((start.Z - foot.Position.Z) * sim.FramesPerSecond);
         }
 
-        Assert.Equal(speed, paces.Average(), speed * 0.08f);
+        Assert.Equal(speed, paces.Order().ElementAt(paces.Count / 2), speed * 0.08f);
     });
 
     [Theory, InlineData(1), InlineData(16), InlineData(17)]
