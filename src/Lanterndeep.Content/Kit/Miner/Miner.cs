@@ -3,6 +3,8 @@ namespace Lanterndeep.Content.Kit;
 /// <summary>Builds the miner as he is seen in third-person view.</summary>
 public static class Miner
 {
+    private const float ChipSeconds = Interaction.StrokeSeconds - Interaction.HitSeconds;
+
     // The rules give the food socket this placement for a bottle, so the socket's parent is set to undo it and leave a bottle upright in the fist.
     private static readonly Vector3 BottleSocket = new(0.0711f, -0.0393f, 0.0644f);
     private static readonly Quaternion BottleTurn = Angles.Euler(12.986f, -98.615f, -240.058f);
@@ -111,6 +113,13 @@ public static class Miner
     private static SceneObject Chips(SceneObject parent, Vector3 position)
     {
         var chips = parent.AddChild("MinePart", position, active: false);
+        chips.Layer = Layers.Default;
+        var backwards = new Vector3(0, 1.1f, -0.9f);
+        chips.Add(new ParticleEmitter { Style = ParticleStyles.Sparks with { IsBurst = true, Lifetime = ChipSeconds, Velocity = backwards } });
+        chips.Add(new ParticleEmitter
+        {
+            Style = ParticleStyles.Debris with { Count = 12, Lifetime = ChipSeconds, Velocity = backwards, Scatter = 1.2f, Radius = (0.022f, 0.018f) },
+        });
         return chips;
     }
 }
