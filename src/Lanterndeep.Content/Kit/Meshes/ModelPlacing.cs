@@ -25,6 +25,21 @@ public static class ModelPlacing
         return target.Add(new MeshView { Mesh = model.Mesh });
     }
 
+    /// <summary>Gives off an effect's particles from a new child of the object.</summary>
+    public static void Show(this SceneObject target, ModelEffect effect)
+    {
+        var (style, scale) = effect.Kind switch
+        {
+            ModelEffectKind.Fire => (ParticleStyles.Fire with { Count = 12 }, effect.Size * 1.8f),
+            ModelEffectKind.Steam => (ParticleStyles.Smoke, effect.Size * 2),
+            ModelEffectKind.Drips => (ParticleStyles.Drips, 1),
+            _ => (ParticleStyles.Dust with { Count = 12 }, 1),
+        };
+        var source = target.AddChild("Effect", effect.Position);
+        source.LocalScale = new Vector3(scale);
+        source.Add(new ParticleEmitter { Style = style, Volume = new Vector3(effect.Size / scale / 2) });
+    }
+
     /// <summary>Shows a mesh that is built in the background, and not at all when nothing is drawn. For scenes that are still being wired.</summary>
     public static MeshView Show(this SceneObject target, Action<MeshBuilder> recipe, int seed = 0)
     {

@@ -1,0 +1,103 @@
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>What lies, hangs and grows on a room's rock. None of it stands where anyone can walk, unless it is low enough to walk over.</summary>
+internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock, MeshBuilder world)
+{
+    private readonly FloorPlan _plan = layout.Plan;
+    private readonly Paint _paint = room.Mood.RockPaint;
+
+    public void Build()
+    {
+        foreach (var spot in layout.Walls(room).SelectMany(wall => wall.Spots(1.1f)))
+        {
+            var cell = Cell.At(spot.Back(0.1f).Position);
+            if (!layout.IsCalm(cell) && _plan.BedAt(cell) != Ground.Pit)
+                WallFoot(spot);
+            if (room.Style == RoomStyle.Geode && !layout.IsCalm(cell))
+                Druse(spot.Back(0.5f).Up(world.Between(0.8f, layout.Headroom(cell))).Position, spot.Forward);
+            if (room.Style == RoomStyle.Yard)
+                CliffTop(spot);
+        }
+
+        foreach (var cell in room.Cells)
+        {
+            var point = cell.Centre + new Vector3(world.Spread(0.7f), 0, world.Spread(0.7f));
+            if (_plan[cell] == Ground.Floor && Chance(0.45f))
+                Pebbles(point);
+            if (_plan[cell] == Ground.Pit && Chance(0.2f))
+                world.At(point with { Y = -room.PitDepth }).Spun().Add(Rocks.Stalagmites(MathF.Round(room.PitDepth * 0.4f), world.AnySeed(), _paint));
+            if (room.Style is RoomStyle.Cavern or RoomStyle.Geode && !layout.IsCalm(cell))
+                Roof(cell, point with { Y = 2 });
+            if (room.Style == RoomStyle.Yard && _plan[cell] == Ground.Floor && Strata.Growth(point) > 0.5f)
+                Grass(world.At(point));
+        }
+    }
+
+    private bool Chance(float share) => world.Between(0, 1) < share;
+
+    private void Grass(MeshBuilder m)
+    {
+        foreach (var tuft in m.Spun().Around(3, world.Between(0.2f, 0.5f)))
+            tuft.Scale(world.Between(0.6f, 1.1f)).Add(Plants.Grass(world.AnySeed()));
+    }
+
+    private void Pebbles(Vector3 point)
+    {
+        foreach (var pebble in world.At(point).Spun().Around(world.OneOf(1, 2, 3), 0.2f))
+            pebble.At(x: world.Spread(0.2f)).Scale(1.2f, 0.7f, 1).Crooked(60).Rock(_paint, world.Between(0.04f, 0.11f), detail: 1);
+    }
+
+    private void WallFoot(Spot spot)
+    {
+        var m = world.Within(spot.Matrix).At(x: world.Spread(0.4f));
+        var size = world.Between(0.14f, room.Style == RoomStyle.Timbered ? 0.36f : 0.55f);
+        if (Chance(0.6f))
+            m.At(0, size * 0.35f, size * 0.6f).Scale(1.2f, 0.85f, 1).Crooked(90).Rock(_paint, size, detail: size > 0.4f ? 3 : 2);
+        Pebbles(spot.Back(0.15f).Position);
+        if (room.Style == RoomStyle.Cavern && Chance(0.14f))
+            m.At(0, 0.1f, 0.45f).Spun().Add(Rocks.Stalagmites(world.OneOf(1.2f, 2), world.AnySeed(), _paint));
+        if (room.Style == RoomStyle.Yard)
+            Grass(m.At(z: -0.2f));
+        if (room.Style == RoomStyle.Yard && Chance(0.25f))
+            m.At(0, 0.05f, 0.1f).Add(Plants.Fern(seed: world.AnySeed()));
+    }
+
+    private void Roof(Cell cell, Vector3 below)
+    {
+        if (room.Style == RoomStyle.Geode)
+        {
+            if (Chance(0.55f))
+                Druse(below, Vector3.UnitY);
+        }
+        else if (Chance(0.22f + 0.25f * Noise.At(below * 0.25f)) && rock.Hit(below, Vector3.UnitY, room.Height + 3) is { } roof)
+        {
+            var length = MathF.Min(MathF.Round(world.Between(0.8f, 3.2f)), MathF.Floor((roof.Y - 3) * 2) / 2);
+            if (length <= 0)
+                return;
+            world.At(roof + Vector3.UnitY * 0.15f).Spun().Add(Rocks.Stalactites(length, world.AnySeed(), _paint));
+            if (Chance(_plan[cell] == Ground.Water ? 0.5f : 0.06f))
+                world.At(roof - Vector3.UnitY * length).Effect(ModelEffectKind.Drips, 0.1f);
+        }
+    }
+
+    /// <summary>A tuft of crystal where a ray meets the rock, no longer than the gap between the rock and the cells allows.</summary>
+    private void Druse(Vector3 from, Vector3 direction)
+    {
+        if (rock.Hit(from, direction, room.Height + 3) is not { } root)
+            return;
+
+        var paint = world.AnyCrystal(room.Mood).Glowing(room.IsLit ? 0.55f : 0.05f);
+        var m = world.At(root + direction * 0.1f).Toward(rock.Air.Slope(root));
+        var size = root.Y > 3.5f ? world.Between(0.7f, 1.7f) : world.Between(0.45f, 0.85f);
+        m.Crooked(15).Crystal(paint, size * 0.15f, size, sides: 5);
+        foreach (var shoot in m.Spun().Around(3, size * 0.14f))
+            shoot.Turn(x: world.Between(18, 48)).Crystal(paint, size * 0.1f, size * world.Between(0.4f, 0.75f), sides: 4);
+    }
+
+    private void CliffTop(Spot spot)
+    {
+        var above = spot.Ahead(world.Between(2.2f, 4.6f)).Position with { Y = room.Height * 1.4f + 1 };
+        if (Chance(0.35f) && !Cell.At(above).Around().Any(_plan.IsOpen) && rock.Hit(above, -Vector3.UnitY, above.Y) is { } top)
+            world.At(top).Spun().Scale(world.Between(0.6f, 1.2f)).Add(Plants.Pine(seed: world.AnySeed()).Mesh);
+    }
+}

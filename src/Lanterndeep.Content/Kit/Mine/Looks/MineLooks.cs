@@ -1,0 +1,56 @@
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>Everything about a mine that only the eye needs: carved, dressed, lit and sorted for culling. Made on background threads.</summary>
+internal sealed class MineLooks : ISurroundings
+{
+    private readonly LightField _light;
+    private readonly SightLines _sight;
+
+    public MineLooks(MineLayout layout, Furnishings furnishings, IEnumerable<Door> doors)
+    {
+        var placing = Task.Run(() => Model.Build(m => furnishings.Drawings.ForEach(draw => draw(m)), layout.Seed));
+        var rock = new RockField(layout);
+        var skinning = Task.Run(() => RockMesh.Of(layout, rock));
+        var placed = placing.Result;
+        Model[] models = [placed, .. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed.Lamps))];
+        Lamps = [.. models.SelectMany(model => model.Lamps)];
+        Effects = [.. models.SelectMany(model => model.Effects)];
+
+        var (solid, water) = (new MeshTiles(layout), new MeshTiles(layout));
+        foreach (var mesh in models.Select(model => model.Mesh).Append(skinning.Result))
+            solid.Add(mesh);
+        foreach (var room in layout.Rooms)
+            water.Add(WaterMesh.Of(layout, room, rock));
+
+        var baker = new LightBaker(layout, rock, Lamps, models.SelectMany(model => model.Solids));
+        Meshes = [.. solid.Bake(baker), .. water.Bake(baker)];
+        _light = new LightField(layout.Plan, baker);
+        _sight = new SightLines(rock.Air, doors);
+    }
+
+    public IReadOnlyList<Mesh> Meshes { get; }
+
+    public IReadOnlyList<Lamp> Lamps { get; }
+
+    public IReadOnlyList<ModelEffect> Effects { get; }
+
+    public AmbientCube LightAt(Vector3 point) => _light.At(point);
+
+    public bool CanSee(Vector3 eye, Bounds bounds) => _sight.CanSee(eye, bounds);
+
+    private static Model Dress(MineLayout layout, Room room, RockField rock, IEnumerable<Lamp> placedLamps)
+    {
+        var m = new MeshBuilder(layout.Seed * 101 + layout.Rooms.IndexOf(room));
+        var timbering = new Timbering(layout, room, m);
+        timbering.Decks();
+        if (room.Style == RoomStyle.Timbered)
+            timbering.Frames();
+        if (room.Style == RoomStyle.Masonry)
+            new Hall(layout, room, m).Build();
+        else
+            new CaveDressing(layout, room, rock, m).Build();
+        if (room.IsLit)
+            new Lamplighter(layout, room, rock, m, placedLamps.Concat(m.ToModel().Lamps)).Light();
+        return m.ToModel();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lanterndeep.Content.Kit;
+
+/// <summary>The surface of a room's pools and flooded pits. It runs in under the banks, so that the shore is where the two meet.</summary>
+internal static class WaterMesh
+{
+    private const float Tile = 0.75f;
+
+    public static Mesh Of(MineLayout layout, Room room, RockField rock)
+    {
+        var m = new MeshBuilder();
+        var paint = new Paint(room.Mood.Water, Surface.Water);
+        Cover(Ground.Water, MineLayout.PoolSurface, room.Style == RoomStyle.Masonry ? 0 : 0.4f);
+        if (room.PitWater is { } level)
+            Cover(Ground.Pit, level, 1.5f);
+        return m.ToMesh();
+
+        void Cover(Ground bed, float height, float underBank)
+        {
+            var points = new Dictionary<Vector3, int>();
+            var cells = room.Cells.Where(cell => layout.Plan.BedAt(cell) == bed).SelectMany(cell => cell.Around(2)).Distinct();
+            foreach (var cell in cells.Where(cell => layout.RoomAt(cell) == room))
+            {
+                foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-Tile, -Tile), (0, -Tile), (-Tile, 0), (0, 0)])
+                {
+                    var corner = cell.Centre + new Vector3(x, height, z);
+                    var middle = corner + new Vector3(Tile / 2, 0, Tile / 2);
+                    if (rock.DistanceInto(bed, middle.Flat()) > -underBank && rock.Air.At(middle) > -Tile)
+                        m.Quad(Point(corner), Point(corner + Vector3.UnitX * Tile), Point(corner + new Vector3(Tile, 0, Tile)), Point(corner + Vector3.UnitZ * Tile));
+                }
+            }
+
+            int Point(Vector3 at) => points.TryGetValue(at, out var known) ? known : points[at] = m.Point(paint, at, Vector3.UnitY, at.XZ());
+        }
+    }
+}
