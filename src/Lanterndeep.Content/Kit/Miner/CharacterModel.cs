@@ -51,6 +51,9 @@ public sealed class CharacterModel
     /// <summary>A tool has met its work.</summary>
     public Action? ToolHit { get; set; }
 
+    /// <summary>A motion makes a sound of its own: a grunt, a cough, a bite.</summary>
+    public Action<SoundClip>? Voice { get; set; }
+
     internal bool IsDead => Machine.GetBool("IsDead");
 
     internal bool IsChoking => Machine.GetBool("NoAir");
@@ -63,6 +66,10 @@ public sealed class CharacterModel
             .When(null, code, () => Machine.GetInt("Interactions") == number && !IsDead)
             .When(code, restState, () => Machine.GetInt("Interactions") != number, 0.25f);
     }
+
+    internal Action Say(SoundClip sound) => () => Voice?.Invoke(sound);
+
+    internal Clip WithJumpSounds(Clip jump) => jump.At(0.15f, Say(BodySounds.Jump)).At(0.76f, Say(BodySounds.Land));
 
     internal Clip WithToolHit(Clip clip, float time) => clip.At(time, () => ToolHit?.Invoke());
 

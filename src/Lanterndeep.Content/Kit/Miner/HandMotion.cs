@@ -10,7 +10,7 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 {
     private const string Idle = "Idle";
 
-    private static readonly Placing Held = new(0.27f, -0.3f, 0.4f, 8, -12, 4);
+    private static readonly Placing Held = new(0.37f, -0.29f, 0.5f, 14, -14, 2);
     private static readonly Placing Away = new(0.3f, -0.95f, 0.15f, 30);
     private static readonly Placing Level = new(0, 0, 0);
     private static readonly Placing OnTheGround = new(0.25f, -1.35f, 0.2f, -6, 14, 68);
@@ -37,10 +37,10 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
             .When("Lowered", "Raised", () => !Machine.GetBool("HideTool"), 0.35f);
 
         // Only three quarters of the way from out of sight to these poses is ever gone.
-        var raised = new Placing(-0.33f, 0.08f, 0.6f, -22, 22);
-        joints.LanternArm.Goal.LocalPosition = new Vector3(-0.4f, -0.6f, 0.2f);
+        var raised = new Placing(-0.48f, 0.04f, 0.72f, -22, 14);
+        joints.LanternArm.Goal.LocalPosition = new Vector3(-0.4f, -0.7f, 0.2f);
         Machine.Layer(CharacterModel.LanternLayer)
-            .Add("Carry", new Clip(loops: true).Place(joints.LanternArm.Goal, (0, raised), (1.5f, raised with { Turn = new(-20, 22, 4) }), (3, raised)))
+            .Add("Carry", new Clip(loops: true).Place(joints.LanternArm.Goal, (0, raised), (1.5f, raised with { Turn = new(-20, 14, 4) }), (3, raised)))
             .Add("Drop", new Clip().Place(joints.LanternArm.Goal, (0, Away.Mirrored)))
             .StartIn("Carry")
             .When("Carry", "Drop", () => model.IsDead || Machine.GetBool("HideTool"), 0.3f)
@@ -49,7 +49,7 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 
     private void AddDeaths(StateLayer arms)
     {
-        Clip Death(params (float, Placing)[] head) => Motion(tool: [(0, Held), (0.45f, Away)], head: head);
+        Clip Death(params (float, Placing)[] head) => Motion(tool: [(0, Held), (0.45f, Away)], head: head).At(0, model.Say(BodySounds.Die));
         void Darken() => model.EDFPSDeadEff?.Invoke(1);
 
         var reeling = Death((0, Level), (0.5f, new(0, -0.1f, 0, -22, -8, -8)), (1.2f, new(0, -0.7f, 0.1f, 28, 10, 10)), (2.1f, OnTheGround));
@@ -65,8 +65,8 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 
     private void AddToolWork()
     {
-        var raised = new Placing(0.32f, -0.02f, 0.3f, -48, -8, -10);
-        var struck = new Placing(0.09f, -0.3f, 0.5f, 48, -14, 10);
+        var raised = new Placing(0.36f, -0.1f, 0.5f, -30, -8, -4);
+        var struck = new Placing(0.15f, -0.25f, 0.56f, 44, -24, 6);
         Clip Stroke() => Motion(
             loops: true,
             tool: [(0, Held), (HitSeconds - 0.16f, raised), (HitSeconds, struck), (HitSeconds + 0.1f, struck), (StrokeSeconds, Held)],
@@ -84,31 +84,30 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
         var twist = new Placing(0.1f, -0.19f, 0.52f, -8, -10, -75);
         model.AddInteraction(Use, Work(false, (0, Away), (0.45f, touch), (0.6f, touch), (0.9f, twist), (1.15f, twist), (HandlingSeconds, Away)), Idle);
 
-        var back = new Placing(0.26f, -0.2f, 0.42f, -62, 0, 16);
-        var through = new Placing(0.02f, -0.22f, 0.48f, -66, 0, -20);
+        var back = new Placing(0.3f, -0.2f, 0.52f, -64, 0, 8);
+        var through = new Placing(0.16f, -0.22f, 0.56f, -68, 0, -22);
         model.AddInteraction(Broom, model.WithToolHit(Work(true, (0, through), (0.35f, back), (0.8f, through), (StrokeSeconds, through)), SweepSeconds), Idle);
 
-        var carried = new Placing(0.24f, -0.3f, 0.52f);
-        var fill = Work(false, (0, carried), (0.55f, new(0.22f, -0.5f, 0.7f, 60)), (0.95f, new(0.22f, -0.5f, 0.7f)), (HandlingSeconds, carried));
-        var empty = Work(false, (0, carried), (0.5f, new(0.3f, -0.4f, 0.4f, -15)), (0.8f, new(0.2f, -0.12f, 0.62f, 55)), (HandlingSeconds, carried));
+        var carried = new Placing(0.24f, -0.24f, 0.56f);
+        var fill = Work(false, (0, carried), (0.55f, new(0.22f, -0.3f, 0.64f, 50)), (0.95f, new(0.22f, -0.36f, 0.64f, -8)), (HandlingSeconds, carried));
+        var empty = Work(false, (0, carried), (0.5f, new(0.32f, -0.3f, 0.46f, -15)), (0.8f, new(0.22f, -0.15f, 0.62f, 40)), (HandlingSeconds, carried));
         model.AddInteraction(FillBucket, model.WithToolHit(fill, SplashSeconds), Idle);
         model.AddInteraction(EmptyBucket, model.WithToolHit(empty, SplashSeconds), Idle);
     }
 
     private void AddBodyMoves()
     {
-        var flung = new Placing(0.42f, -0.12f, 0.42f, -30, 10, -25);
+        var flung = new Placing(0.43f, -0.2f, 0.54f, -6, 0, -12);
         var jump = Motion(
             tool: [(0, Held), (0.2f, Held with { At = Held.At - Vector3.UnitY * 0.08f }), (0.5f, flung), (0.85f, Held)],
             head: [(0, Level), (0.18f, new(0, -0.2f, 0, 4)), (0.5f, new(0, 0.42f, 0, -2)), (0.85f, new(0, -0.14f, 0, 5))]);
         var fall = Motion(
-            loops: true,
-            tool: [(0, flung), (0.28f, new(0.36f, 0, 0.4f, -45, 0, -5)), (0.56f, flung)],
-            head: [(0, new(0, 0, 0, 14, 0, 5)), (0.28f, new(0, 0, 0, 17, 0, -4)), (0.56f, new(0, 0, 0, 14, 0, 5))]);
+            tool: [(0, flung), (0.3f, new(0.38f, -0.1f, 0.54f, -16, 0, 6)), (0.6f, flung), (1, new(0.36f, -0.05f, 0.54f, -24, 0, 10))],
+            head: [(0, new(0, 0, 0, 14, 0, 4)), (0.5f, new(0, 0, 0, 24, 0, -6)), (1.6f, new(0, 0, 0, -30, 0, 14))]);
         var low = new Placing(0, -0.25f, 0, 0, 0, 0.3f);
         var ride = Motion(loops: true, tool: [(0, Away)], head: [(0, low), (0.14f, new(0, -0.238f, 0, 0, 0, -0.3f)), (0.45f, low)]);
-        model.AddInteraction(Jump, jump, Idle);
-        model.AddInteraction(Fall, fall, Idle);
+        model.AddInteraction(Jump, model.WithJumpSounds(jump), Idle);
+        model.AddInteraction(Fall, fall.At(0, model.Say(BodySounds.Fall)), Idle);
         model.AddInteraction(Ride, ride, Idle);
     }
 

@@ -3,6 +3,9 @@ namespace Lanterndeep.Content.Kit;
 /// <summary>Builds the miner as he is seen in third-person view.</summary>
 public static class Miner
 {
+    /// <summary>The vertical field of view that the first-person hands are posed for.</summary>
+    public const float HandFieldOfView = 62;
+
     private const float ChipSeconds = Interaction.StrokeSeconds - Interaction.HitSeconds;
 
     // The rules give the food socket this placement for a bottle, so the socket's parent is set to undo it and leave a bottle upright in the fist.
@@ -54,11 +57,11 @@ public static class Miner
             Machine = owner.Add(new StateMachine()),
             Figure = figure,
             CaseForFood = FoodSocket(free),
-            Axe = tool.Hold("Axe", HandTools.Pickaxe(), new Placing(0, -0.02f, 0), ToolScale),
-            Hammer = tool.Hold("Hammer", HandTools.Hammer(), new Placing(0, -0.02f, 0), ToolScale),
+            Axe = tool.Hold("Axe", HandTools.Pickaxe(), new Placing(0, -0.06f, 0), ToolScale),
+            Hammer = tool.Hold("Hammer", HandTools.Hammer(), new Placing(0, -0.06f, 0), ToolScale),
             Bucket = free.Hold("Bucket", HandTools.Bucket(full: true), new Placing(-0.155f, 0.17f, 0.02f), 0.85f),
-            Broom = free.Hold("Broom", HandTools.Broom(), new Placing(0, 0, 0, 180)),
-            Lantern = left.Hold("Lantern", HandTools.Lantern(), new Placing(0, -0.04f, 0), 0.7f),
+            Broom = free.Hold("Broom", HandTools.Broom(), new Placing(0, -0.2f, 0, 180)),
+            Lantern = left.Hold("Lantern", HandTools.Lantern(), new Placing(0, -0.035f, 0), 0.65f),
             Mask = figure.AddChild("Mask", active: false),
             Goggles = figure.AddChild("Goggles", active: false),
             MinePart = Chips(head, new Vector3(0, -0.15f, 1)),
@@ -80,7 +83,7 @@ public static class Miner
             leg.End.Show(MinerClothes.Foot());
             arm.Upper.Show(MinerClothes.UpperSleeve());
             arm.Lower.Show(MinerClothes.LowerSleeve(MinerSkeleton.Forearm));
-            arm.End.Show(MinerClothes.Fist(side));
+            arm.End.Show(MinerClothes.Fist(side, sides: 6));
         }
     }
 
@@ -88,7 +91,7 @@ public static class Miner
     private static SceneObject DressArm(Limb arm, float side)
     {
         arm.Lower.Show(MinerClothes.LowerSleeve(HandJoints.Bone));
-        arm.End.Show(MinerClothes.Fist(side));
+        arm.End.Show(MinerClothes.Fist(side, sides: 12));
         return arm.End.AddChild("Grip", MinerClothes.Grip);
     }
 

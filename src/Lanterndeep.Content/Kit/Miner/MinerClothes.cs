@@ -26,7 +26,7 @@ internal static class MinerClothes
     public static Model Chest() => Model.Cached(m =>
     {
         m.Scale(1, 1, TrunkDepth).Lathe(
-            Coat, [(0, -0.04f), (0.185f, -0.02f), (0.212f, 0.08f), (0.226f, 0.22f), (0.222f, 0.34f), (0.18f, 0.42f), (0.08f, 0.465f), (0, 0.47f)], sides: 16);
+            Coat, [(0, -0.04f), (0.185f, -0.02f), (0.212f, 0.08f), (0.226f, 0.22f), (0.232f, 0.34f), (0.2f, 0.415f), (0.08f, 0.465f), (0, 0.47f)], sides: 16);
         m.Tube(Trim, [new(0, 0.02f, 0.148f), new(0, 0.1f, 0.16f), new(0, 0.22f, 0.168f), new(0, 0.35f, 0.162f)], 0.014f);
         Array.ForEach(m.At(0, 0.17f, 0.18f).Row(3, y: 0.085f, z: 0.005f), button => button.Sphere(Paints.Brass, 0.014f, sides: 6));
 
@@ -42,7 +42,7 @@ internal static class MinerClothes
     });
 
     public static Model Thigh() => Model.Cached(m => m.Flat.Lathe(
-        Trousers, [(0, -0.08f), (0.085f, -0.04f), (0.102f, 0.08f), (0.094f, 0.26f), (0.082f, 0.4f), (0.055f, 0.46f), (0, 0.48f)]));
+        Trousers, [(0, -0.08f), (0.07f, -0.04f), (0.09f, 0.08f), (0.098f, 0.24f), (0.082f, 0.4f), (0.055f, 0.46f), (0, 0.48f)]));
 
     public static Model Shin() => Model.Cached(m =>
     {
@@ -60,30 +60,35 @@ internal static class MinerClothes
         sole.At(0, 0.058f, 0.065f).Scale(1, 0.72f, 1.15f).Sphere(Boot.Shaded(1.25f), 0.072f, sides: 10);
     });
 
-    public static Model UpperSleeve() => Model.Cached(m => m.Flat.Lathe(
-        Coat, [(0, -0.085f), (0.06f, -0.062f), (0.085f, 0), (0.076f, 0.14f), (0.068f, 0.27f), (0.045f, 0.32f), (0, 0.335f)]));
+    public static Model UpperSleeve() => Model.Cached(m =>
+    {
+        m.Flat.Sphere(Coat, 0.083f).Lathe(Coat, [(0.083f, 0), (0.078f, 0.14f), (0.068f, MinerSkeleton.UpperArm)]);
+        m.At(z: MinerSkeleton.UpperArm).Flat.Sphere(Coat, 0.068f, sides: 10);
+    });
 
     public static Model LowerSleeve(float length) => Model.Cached(length, 0, m =>
     {
         m.Flat.Lathe(Coat, [(0, -0.04f), (0.064f, 0), (0.068f, length * 0.35f), (0.054f, length - 0.06f)], sides: 14);
         var cuff = m.Flat.At(y: length - 0.095f).Cylinder(Trim, 0.064f, 0.06f, sides: 14, bevel: 0.008f);
         cuff.At(0, 0.03f, 0.064f).Sphere(Paints.Brass, 0.011f, sides: 8);
-        m.Flat.At(y: length - 0.04f).Cone(Glove.Shaded(0.8f), 0.052f, 0.036f, 0.045f, sides: 14);
+        m.Flat.At(y: length - 0.04f).Cone(Glove.Shaded(0.8f), 0.054f, 0.042f, 0.04f, sides: 14);
     });
 
-    /// <summary>A gloved fist round an upright haft, with its origin at the wrist; <paramref name="side"/> is 1 for the right.</summary>
-    public static Model Fist(float side) => Model.Cached(side, 0, hand =>
+    /// <summary>A gloved fist round an upright haft, with its origin at the wrist.</summary>
+    /// <param name="side">1 for the right hand, -1 for the left.</param>
+    /// <param name="sides">How round it is: 6 from afar, 12 in front of the eye.</param>
+    public static Model Fist(float side, int sides) => Model.Cached((side, sides), 0, hand =>
     {
-        var m = hand.Scale(side, 1, 1).Sphere(Glove, 0.038f);
-        m.At(0.019f, 0, 0.046f).Turn(y: 22).Scale(0.6f, 0.98f, 1.05f).Sphere(Glove, 0.056f);
+        var m = hand.Scale(side, 1, 1).Sphere(Glove, 0.038f, sides);
+        m.At(0.019f, 0, 0.046f).Turn(y: 22).Scale(0.6f, 0.98f, 1.05f).Sphere(Glove, 0.056f, sides + 2);
         foreach (var finger in m.At(Grip).Row(4, y: 0.025f))
         {
-            finger.Flat.Tube(Glove, Curves.Arc(0.036f, -15, 205, 7), 0.0145f, sides: 7, taper: t => 1.1f - 0.2f * t);
-            finger.At(-0.0326f, 0, -0.0152f).Sphere(Glove, 0.013f, sides: 7);
+            finger.Flat.Tube(Glove, Curves.Arc(0.036f, -15, 205, sides - 1), 0.0145f, sides - 2, taper: t => 1.1f - 0.2f * t);
+            finger.At(-0.0326f, 0, -0.0152f).Sphere(Glove, 0.013f, sides - 2);
         }
 
         Vector3[] thumb = [new(0, 0.012f, 0.015f), new(-0.024f, 0.04f, 0.045f), new(-0.036f, 0.054f, 0.075f), new(-0.028f, 0.056f, 0.105f)];
-        m.Tube(Glove, Curves.Through(thumb, 2), 0.021f, sides: 8, taper: t => 1.15f - 0.4f * t).At(thumb[^1]).Sphere(Glove, 0.0158f, sides: 8);
+        m.Tube(Glove, Curves.Through(thumb, 2), 0.021f, sides, taper: t => 1.15f - 0.4f * t).At(thumb[^1]).Sphere(Glove, 0.0158f, sides);
     });
 
     private static void Pack(MeshBuilder m)

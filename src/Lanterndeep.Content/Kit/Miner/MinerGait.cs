@@ -41,7 +41,7 @@ internal sealed record MinerGait(float Speed, float Seconds, float Planted, floa
         var lean = 2 + 4 * Vigour + 9 * Running;
         return new MinerPose
         {
-            Hips = new(-0.018f * overFoot, 0.865f - 0.045f * Vigour + bounce, 0.04f * Running, lean / 2, 7 * swing, -2 * overFoot),
+            Hips = new(-0.018f * overFoot, 0.87f - 0.04f * Vigour + bounce, 0.04f * Running, lean / 2, 7 * swing, -2 * overFoot),
             Chest = new(lean / 2, -15 * swing, 3 * overFoot),
             Head = new(-0.7f * lean, 7 * swing, -overFoot),
             LeftFoot = FootAt(phase).Mirrored,
@@ -54,7 +54,7 @@ internal sealed record MinerGait(float Speed, float Seconds, float Planted, floa
     private Placing HandAt(float swing)
     {
         var ahead = MathF.Max(0, swing);
-        var hanging = new Placing(0.32f, -0.09f + 0.05f * swing * swing + 0.05f * ahead, 0.06f + 0.21f * swing, 72 - 32 * swing);
+        var hanging = new Placing(0.31f, -0.12f + 0.05f * swing * swing + 0.05f * ahead, 0.06f + 0.21f * swing, 72 - 32 * swing);
         var pumping = new Placing(0.31f - 0.09f * ahead, 0.09f + 0.08f * swing, 0.11f + 0.2f * swing, 15 - 45 * swing, -15);
         return new Placing(Vector3.Lerp(hanging.At, pumping.At, Running), Vector3.Lerp(hanging.Turn, pumping.Turn, Running));
     }

@@ -14,7 +14,7 @@ internal static class MinerHead
         m.At(y: -0.03f).Cylinder(Skin, 0.065f, 0.1f);
         var head = m.At(Centre).Sphere(Skin, Radius, sides: 16);
         Face(head);
-        head.At(0, 0.005f, -0.022f).Turn(y: 95).Lathe(Hair, [(0.1f, -0.1f), (0.138f, -0.075f), (0.152f, 0), (0.135f, 0.07f)], degrees: 170);
+        head.At(0, 0.005f, -0.022f).Turn(y: 95).Lathe(Hair, [(0.085f, -0.112f), (0.118f, -0.085f), (0.142f, -0.045f), (0.152f, 0), (0.135f, 0.07f)], degrees: 170);
         HardHat(head.At(y: 0.062f).Turn(x: -7));
     });
 
@@ -41,7 +41,7 @@ internal static class MinerHead
             side.Rod(Hair, new(0.028f, 0.062f, 0.132f), new(0.088f, 0.054f, 0.11f), 0.011f);
             side.At(0.076f, -0.024f, 0.1f).Sphere(Cheek, 0.03f, sides: 8);
             side.At(0.146f, -0.005f, 0).Scale(0.5f, 1, 0.75f).Sphere(Skin, 0.038f, sides: 8);
-            side.Rod(Hair, new(0.132f, 0.04f, 0.04f), new(0.098f, -0.085f, 0.05f), 0.02f);
+            side.Rod(Hair, new(0.13f, 0.06f, 0.035f), new(0.108f, -0.085f, 0.04f), 0.027f);
             Vector3[] whisker = [new(0, -0.044f, 0.15f), new(0.045f, -0.058f, 0.148f), new(0.088f, -0.056f, 0.128f), new(0.112f, -0.03f, 0.115f)];
             side.Tube(Hair.Shaded(1.2f), Curves.Through(whisker, 2), 0.023f, sides: 6, taper: t => 1.05f - 0.85f * t * t);
         }

@@ -21,7 +21,8 @@ internal sealed class MinerMotion(CharacterModel model, MinerSkeleton skeleton)
 
     private void AddDeaths(StateLayer body)
     {
-        body.Add("Die", skeleton.Animate(MinerMoves.Die())).Add("Suffocate", skeleton.Animate(MinerMoves.Suffocate()));
+        body.Add("Die", skeleton.Animate(MinerMoves.Die()).At(0, model.Say(BodySounds.Die)))
+            .Add("Suffocate", skeleton.Animate(MinerMoves.Suffocate()).At(0, model.Say(BodySounds.Cough)).At(1.5f, model.Say(BodySounds.Die)));
         bool IsStruckDown() => model.IsDead && body.State is not ("Die" or "Suffocate");
         body.When(null, "Suffocate", () => IsStruckDown() && model.IsChoking).When(null, "Die", IsStruckDown, 0.1f);
     }
@@ -36,13 +37,16 @@ internal sealed class MinerMotion(CharacterModel model, MinerSkeleton skeleton)
         Add(Interaction.Broom, model.WithToolHit(skeleton.Animate(MinerWork.Broom(), loops: true), Interaction.SweepSeconds));
         Add(Interaction.FillBucket, model.WithToolHit(skeleton.Animate(MinerWork.FillBucket()), Interaction.SplashSeconds));
         Add(Interaction.EmptyBucket, model.WithToolHit(skeleton.Animate(MinerWork.EmptyBucket()), Interaction.SplashSeconds));
-        Add(Interaction.Jump, skeleton.Animate(MinerMoves.Jump()));
-        Add(Interaction.Fall, skeleton.Animate(MinerMoves.Fall(), loops: true));
+        Add(Interaction.Jump, model.WithJumpSounds(skeleton.Animate(MinerMoves.Jump())));
+        Add(Interaction.Fall, skeleton.Animate(MinerMoves.Fall()).At(0, model.Say(BodySounds.Fall)));
         Add(Interaction.Ride, skeleton.Animate(MinerMoves.Ride(), loops: true));
 
-        foreach (var (code, keys) in new[] { (Interaction.PickUp, MinerWork.PickUp()), (Interaction.Eat, MinerWork.Eat()), (Interaction.Drink, MinerWork.Drink()) })
+        AddTaking(Interaction.PickUp, skeleton.Animate(MinerWork.PickUp()));
+        AddTaking(Interaction.Eat, skeleton.Animate(MinerWork.Eat()).At(1, model.Say(BodySounds.Eat)));
+        AddTaking(Interaction.Drink, skeleton.Animate(MinerWork.Drink()).At(1, model.Say(BodySounds.Drink)));
+
+        void AddTaking(string code, Clip clip)
         {
-            var clip = skeleton.Animate(keys);
             Add(code, clip.At(MinerWork.GraspSeconds, () => model.MoveFood?.Invoke()).At(clip.Length, () => model.CallBackFromFood?.Invoke()));
 
             // The next thing may be taken before the code is seen to clear, and only a fresh run of the clip gives control back.
@@ -65,7 +69,8 @@ internal sealed class MinerMotion(CharacterModel model, MinerSkeleton skeleton)
         Action<float> weight = share => layer.Weight = share;
         var cough = new Clip(loops: true)
             .Value(weight, (0, 1))
-            .Turn(skeleton.Chest, (0, 10, 0, 0), (0.12f, 24, 0, 0), (0.3f, 14, 0, 0), (0.42f, 27, 0, 0), (0.9f, 6, 0, 0), (1.2f, 10, 0, 0))
+            .Turn(skeleton.Chest, (0, 10, 0, 0), (0.12f, 24, 0, 0), (0.3f, 14, 0, 0), (0.42f, 27, 0, 0), (0.9f, 6, 0, 0), (2, 10, 0, 0))
+            .At(0, model.Say(BodySounds.Cough))
             .Place(skeleton.RightArm.Goal, (0, new Placing(0.12f, 0.42f, 0.22f, -55, -55)));
         bool IsCoughing() => model.IsChoking && Machine.State is Idle or "Move";
         layer.Add("Breathe", new Clip().Value(weight, (0, 0))).Add("Cough", cough).StartIn("Breathe")

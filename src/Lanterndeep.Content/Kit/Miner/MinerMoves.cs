@@ -34,9 +34,9 @@ internal static class MinerMoves
 
     public static (float, MinerPose)[] Idle()
     {
-        var left = Standing with { Hips = new(-0.015f, 0.86f, 0, 0, 0, -1.5f), Chest = new(3, 0, 2) };
-        var right = Standing with { Hips = new(0.015f, 0.86f, 0, 0, 0, 1.5f), Chest = new(3, 0, -2) };
-        var breath = Standing with { Hips = new(0, 0.87f, 0), Chest = new(-1, 0, 0), Hands = new(0.33f, -0.09f, 0.04f, 74) };
+        var left = Standing with { Hips = new(-0.015f, 0.87f, 0, 0, 0, -1.5f), Chest = new(3, 0, 2) };
+        var right = Standing with { Hips = new(0.015f, 0.87f, 0, 0, 0, 1.5f), Chest = new(3, 0, -2) };
+        var breath = Standing with { Hips = new(0, 0.877f, 0), Chest = new(-1, 0, 0), Hands = new(0.32f, -0.12f, 0.04f, 74) };
         return
         [
             (0, Standing),
@@ -86,7 +86,7 @@ internal static class MinerMoves
             LeftHand = one.RightHand.Mirrored,
             RightHand = one.LeftHand.Mirrored,
         };
-        return [(0, one), (0.28f, other), (0.56f, one)];
+        return [.. Enumerable.Range(0, 14).Select(flail => (0.28f * flail, flail % 2 == 0 ? one : other))];
     }
 
     public static (float, MinerPose)[] Ride()

@@ -10,8 +10,8 @@ internal static class MinerPaints
     public static readonly Paint Helmet = new(0xF0B232, Surface.Plain, variation: 0);
     public static readonly Paint Skin = new(0xE8AC86, Surface.Plain, variation: 0);
     public static readonly Paint Cheek = Skin.Colored(0xE48E72);
-    public static readonly Paint Hair = new(0x8A4522, Surface.Cloth);
-    public static readonly Paint Glove = new(0xC08E54, Surface.Plain, variation: 0.04f);
+    public static readonly Paint Hair = new(0x7E4222, Surface.Plain);
+    public static readonly Paint Glove = new(0x9A6A46, Surface.Plain, variation: 0.04f);
     public static readonly Paint Boot = new(0x523420, Surface.Plain);
     public static readonly Paint Blanket = new(0xA8483A, Surface.Cloth);
 }

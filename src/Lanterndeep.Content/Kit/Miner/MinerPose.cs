@@ -6,7 +6,7 @@ namespace Lanterndeep.Content.Kit;
 /// </summary>
 internal sealed record MinerPose
 {
-    public Placing Hips { get; init; } = new(0, 0.865f, 0);
+    public Placing Hips { get; init; } = new(0, 0.874f, 0);
 
     public Vector3 Chest { get; init; } = new(2, 0, 0);
 
@@ -16,9 +16,9 @@ internal sealed record MinerPose
 
     public Placing RightFoot { get; init; } = new(0.135f, MinerSkeleton.AnkleHeight, -0.02f, yaw: 10);
 
-    public Placing LeftHand { get; init; } = new(-0.32f, -0.1f, 0.05f, 76);
+    public Placing LeftHand { get; init; } = new(-0.31f, -0.13f, 0.05f, 76);
 
-    public Placing RightHand { get; init; } = new(0.32f, -0.1f, 0.05f, 76);
+    public Placing RightHand { get; init; } = new(0.31f, -0.13f, 0.05f, 76);
 
     /// <summary>Sets the right hand, and the left as its mirror image.</summary>
     public Placing Hands

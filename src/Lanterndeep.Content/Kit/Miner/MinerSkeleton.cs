@@ -47,6 +47,6 @@ internal sealed class MinerSkeleton
         Hips.AddChild(side + "Leg", new Vector3(0.105f * sign, 0, 0)), Thigh, Shin, figure.AddChild(side + "Ankle"), new Vector3(0.15f * sign, 0.25f, 1));
 
     private Limb Arm(string side, float sign) => Limb.Grow(
-        Chest.AddChild(side + "Arm", new Vector3(0.235f * sign, 0.38f, 0)), UpperArm, Forearm, Chest.AddChild(side + "Wrist"),
+        Chest.AddChild(side + "Arm", new Vector3(0.225f * sign, 0.355f, 0)), UpperArm, Forearm, Chest.AddChild(side + "Wrist"),
         new Vector3(0.7f * sign, -0.6f, -0.7f));
 }

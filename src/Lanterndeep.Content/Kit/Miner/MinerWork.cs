@@ -61,9 +61,9 @@ internal static class MinerWork
     public static (float, MinerPose)[] Axe()
     {
         const float LeftBelow = -0.12f;
-        var ready = (Braced with { Chest = new(10, 0, 0), Head = new(-4, -8, 0) }).Holding(new(0.08f, 0.18f, 0.3f, 20), LeftBelow);
+        var ready = (Braced with { Chest = new(10, 0, 0), Head = new(-4, -8, 0) }).Holding(new(0.1f, 0.2f, 0.33f, 28, 0, -10), LeftBelow);
         var raised = (Braced with { Hips = new(0.02f, 0.84f, -0.06f, -4, 18), Chest = new(-10, 18, -4), Head = new(12, -30, 0) })
-            .Holding(new(0.17f, 0.68f, 0.15f, -70, 0, -18), LeftBelow);
+            .Holding(new(0.22f, 0.6f, 0.16f, -62, 0, -18), LeftBelow);
         var falling = (Braced with { Chest = new(8, 4, 0), Head = new(0, -12, 0) }).Holding(new(0.1f, 0.56f, 0.36f, -15, 0, -10), LeftBelow);
         var struck = (Braced with { Hips = new(-0.02f, 0.77f, 0.05f, 10, 2), Chest = new(20, -8, 0), Head = new(-16, 4, 0) })
             .Holding(new(0.05f, 0.27f, 0.42f, 38), LeftBelow);

@@ -33,7 +33,7 @@ public sealed class MinerShots : IShotTopic
 
     private static void Figure(Shoot shoot)
     {
-        var miners = Line(shoot, spacing: 0.95f, 180, 140, 0, -35, 205);
+        var miners = Line(shoot, spacing: 0.95f, 180, 140, 0, -70, 205);
         miners[3].Lantern.SetActive(true);
         miners[3].Machine.Layer(CharacterModel.LanternLayer).Weight = 0.75f;
         miners[1].Goggles.SetActive(true);
