@@ -3,6 +3,7 @@ global using Lanterndeep.Content;
 global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Shell;
 global using Lanterndeep.Content.Sounds;
+global using Lanterndeep.Desktop.Hosting;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Audio;

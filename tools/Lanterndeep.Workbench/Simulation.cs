@@ -83,7 +83,13 @@ public sealed class Simulation
     {
         using var folder = new TemporaryFolder();
         var clock = new SimulatedClock();
-        var options = configure(new RuntimeOptions { Clock = clock, DataFolder = folder.Path, Texts = GameTexts.All });
+        var options = configure(new RuntimeOptions
+        {
+            Clock = clock,
+            DataFolder = folder.Path,
+            Texts = GameTexts.All,
+            Host = new DesktopHost(new SimulatedDesktop()),
+        });
         var simulation = new Simulation(new Runtime(options), clock, options.Input);
         using (simulation.Runtime)
             script(simulation);
