@@ -5,22 +5,28 @@ public static class ModelPlacing
 {
     private const float FlameFlicker = 0.35f;
 
-    /// <summary>Shows a model with the glow of its lamps, which cast real light only if it <paramref name="shines"/>. It is not solid.</summary>
+    private static readonly ParticleStyle Steam = ParticleStyles.Smoke with { Color = (Color.Hex(0xE8E8E8, 0.35f), Color.Hex(0xC8D0D8, 0.15f)) };
+
+    /// <summary>Shows a model with its effects and its lamps, which cast light only if it <paramref name="shines"/>. It is not solid.</summary>
     public static MeshView Show(this SceneObject target, Model model, bool shines = false)
     {
         foreach (var lamp in model.Lamps)
         {
             var source = target.AddChild("Lamp", lamp.Position);
+            var flicker = lamp.Flickers ? FlameFlicker : 0;
             if (lamp.Halo > 0)
             {
-                source.Add(new Halo { Color = lamp.Color, Radius = lamp.Halo, Flicker = lamp.Flickers ? FlameFlicker : 0 });
+                source.Add(new Halo { Color = lamp.Color, Radius = lamp.Halo, Flicker = flicker });
             }
 
             if (shines)
             {
-                source.Add(new Light { Color = lamp.Color, Intensity = lamp.Intensity, Range = lamp.Range });
+                source.Add(new Light { Color = lamp.Color, Intensity = lamp.Intensity, Range = lamp.Range, Flicker = flicker });
             }
         }
+
+        foreach (var effect in model.Effects)
+            target.Show(effect);
 
         return target.Add(new MeshView { Mesh = model.Mesh });
     }
@@ -31,7 +37,7 @@ public static class ModelPlacing
         var (style, scale) = effect.Kind switch
         {
             ModelEffectKind.Fire => (ParticleStyles.Fire with { Count = 12 }, effect.Size * 1.8f),
-            ModelEffectKind.Steam => (ParticleStyles.Smoke, effect.Size * 2),
+            ModelEffectKind.Steam => (Steam, effect.Size * 2),
             ModelEffectKind.Drips => (ParticleStyles.Drips, 1),
             _ => (ParticleStyles.Dust with { Count = 12 }, 1),
         };
