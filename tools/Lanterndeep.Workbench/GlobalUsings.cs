@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Lanterndeep.Content;
 global using Lanterndeep.Content.Kit;
+global using Lanterndeep.Content.Screens;
 global using Lanterndeep.Content.Shell;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Desktop;

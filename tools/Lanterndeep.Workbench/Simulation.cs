@@ -88,6 +88,7 @@ public sealed class Simulation
             Clock = clock,
             DataFolder = folder.Path,
             Texts = GameTexts.All,
+            Scenes = GameScenes.All,
             Host = new DesktopHost(new SimulatedDesktop()),
         });
         var simulation = new Simulation(new Runtime(options), clock, options.Input);

@@ -12,6 +12,7 @@ public static class Frames
     private static readonly uint[] SlateFace = [0xFF3A485C, 0xFF273140, 0xFF1D2531];
     private static readonly uint[] DarkGlass = [0xE61A212C, 0xE60C1016];
     private static readonly ConcurrentDictionary<float, Sprite> Pills = new();
+    private static readonly ConcurrentDictionary<float, Sprite> PillRims = new();
     private static readonly ConcurrentDictionary<float, Sprite> Capsules = new();
 
     /// <summary>A dialog's riveted plate.</summary>
@@ -89,6 +90,10 @@ public static class Frames
 
     /// <summary>A dark, brass-rimmed backing with round ends, for a widget of this height.</summary>
     public static Sprite Pill(float height) => Pills.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Shadow(4, 3, 0x70).Fill(DarkGlass).Edge(2.5f, BrassEdge)));
+
+    /// <summary>The rim of a pill alone.</summary>
+    public static Sprite PillRim(float height) =>
+        PillRims.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Shadow(4, 3, 0x70).Edge(6, 0xFF080B10).Edge(2.5f, BrassEdge)));
 
     /// <summary>A softly shaded white bar with round ends, to be tinted, for a widget of this height.</summary>
     public static Sprite Capsule(float height) => Capsules.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Fill(0xFFFFFFFF, 0xFFF0F0F0, 0xFFB4B4B4)));

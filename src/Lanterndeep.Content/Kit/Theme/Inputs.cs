@@ -25,13 +25,12 @@ public static class Inputs
             return bar.Object.Add(new Slider { Max = max, Interactable = false, Fill = AddGroove(bar, place.Size.Y, color) });
         }
 
-        /// <summary>A groove and, returned, the picture in it whose fill shows progress.</summary>
+        /// <summary>A brass-rimmed groove, all on one object; returns the picture whose fill shows the progress.</summary>
         public Picture AddProgress(string name, Place place, Color color)
         {
-            var fill = parent.AddPicture(Frames.Pill(place.Size.Y), place, name: name)
-                .AddPicture(Frames.Capsule(place.Size.Y - 4 * Rim), Place.Fill(2 * Rim), color, "Fill");
-            fill.Fill = 0;
-            return fill;
+            var groove = parent.AddPicture(Frames.Capsule(place.Size.Y), place, Ink.Night, name);
+            groove.AddPicture(Frames.PillRim(place.Size.Y + 2 * Rim), Place.Fill(-Rim), name: "Rim");
+            return groove.Object.Add(new Picture { Sprite = groove.Sprite, Color = color, Fill = 0 });
         }
 
         public TextField AddField(string name, string placeholderKey, Place place, Lettering? lettering = null)

@@ -8,7 +8,7 @@ public sealed class Ads : Component, IHostReceiver
 
     private const string Separator = "***";
     private const float PollSeconds = 10;
-    private const int ShopVideoDiamonds = 2;
+    public const int ShopVideoDiamonds = 2;
 
     /// <summary>A rewarded video is ready; offers show only while it is.</summary>
     [field: ThreadStatic]

@@ -7,11 +7,11 @@ public class LabelTests
     [Theory]
     [InlineData("lamp lamp lamp", "lamp lamp|lamp")]
     [InlineData("lamp\n\nlamp lamp   lamp", "lamp||lamp lamp|lamp")]
-    [InlineData("oooooooooo", "ooooooo|ooo")]
+    [InlineData("oooooooooo", "oooooooo|oo")]
     [InlineData("", "")]
     public void Text_wraps_at_spaces_and_line_feeds_and_inside_words_only_when_it_must(string text, string lines) => WidgetTests.OnCanvas((_, root) =>
     {
-        var label = root.AddLabel(text, Place.Center(165, 400), new Lettering(36, Color.White));
+        var label = root.AddLabel(text, Place.Center(180, 400), new Lettering(36, Color.White));
         label.ShrinksTo = 1;
         Assert.Equal(lines, string.Join('|', label.Lines.Select(line => text.Substring(line.Start, line.Length))));
     });

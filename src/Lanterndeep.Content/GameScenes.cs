@@ -1,0 +1,12 @@
+namespace Lanterndeep.Content;
+
+/// <summary>Every scene of the game, by the name under which it is loaded.</summary>
+public static class GameScenes
+{
+    public static readonly IReadOnlyDictionary<string, Action<Scene>> All = new Dictionary<string, Action<Scene>>
+    {
+        [SceneNames.Loading] = LoadingScreen.Build,
+        [SceneNames.Start] = StartScreen.Build,
+        [SceneNames.Shop] = ShopScreen.Build,
+    };
+}

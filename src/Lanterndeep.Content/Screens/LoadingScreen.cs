@@ -1,0 +1,18 @@
+namespace Lanterndeep.Content.Screens;
+
+/// <summary>The scene in which the game starts.</summary>
+public static class LoadingScreen
+{
+    public static void Build(Scene scene)
+    {
+        scene.AddSharedScreens();
+        var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen).Animated();
+        screen.AddEmblem(Anchor.Center, 0, 170);
+
+        var fill = screen.AddProgress("Progress", Place.At(Anchor.Bottom, 0, 200, 720, 26), Ink.Lamplight);
+        fill.AddText("loading.wait", Place.Bottom(-72, 56));
+        var offer = screen.AddWidget("Offer", Place.At(Anchor.Bottom, 0, 150, 520, 108)).Hidden();
+        var manager = screen.Object.Add(new LoadingManager { ImgFill = fill, ButtonContinue = offer.Animated(offer).Object });
+        offer.AddButton("loading.continue", Place.Center(520, 108), manager.Continue, Icons.Play, Key.Enter, main: true);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lanterndeep.Content.Screens;
+
+/// <summary>The eleven levels, as stops on the way down through a cutaway of the mine.</summary>
+internal static class MapPage
+{
+    private const float NodeSide = 88;
+
+    public static Widget Build(Widget pages, Action<int> goToLevel)
+    {
+        var page = pages.AddWidget("Map", Place.Fill());
+        var frame = page.AddPicture(Frames.Panel, Place.Center(Cutaway.Width + 40, Cutaway.Height + 40), name: "Frame");
+        var map = frame.AddPicture(Cutaway.Sprite, Place.Fill(20), name: "Cutaway").Widget;
+        map.AddText("start.map.title", Place.At(Anchor.TopRight, -40, -14, 620, 76), Lettering.Title with { Align = TextAlign.Right });
+
+        var nodes = Cutaway.Stops.Select((stop, index) => AddNode(map, SceneNames.FirstLevel + index, stop.At)).ToList();
+        nodes.Choose(index => goToLevel(SceneNames.FirstLevel + index));
+        page.Object.Add(new MapManager
+        {
+            ListOfLevels = [.. nodes.Select(node => node.Object)],
+            Navigator = AddNavigator(map),
+            ListOfColors = [new Color(0.27f, 0.36f, 0.66f), new Color(0.86f, 0.84f, 0.82f), Color.White],
+            ListOfColorsText = [Ink.Sepia, Color.Hex(0x7A1408)],
+        });
+        return page;
+    }
+
+    private static Button AddNode(Widget map, int level, Vector2 fromTopLeft)
+    {
+        var (x, y) = (fromTopLeft.X - Cutaway.Width / 2, Cutaway.Height / 2 - fromTopLeft.Y);
+        map.AddText($"level.{level}", Place.Center(330, 44, x, y - 82), Lettering.Body with { Size = 29 });
+        var node = map.AddFace(SceneNames.Level(level), Frames.BrassDisc, Place.Center(NodeSide, NodeSide, x, y), null);
+        node.DimsWhenDisabled = false;
+        node.AddPicture(Icons.Lock, Place.Fill(22), Ink.Muted, "Lock");
+        node.AddWidget("Number", Place.Fill(8)).AddLabel(level < 0 ? "★" : $"{level + 1}", Place.Fill(), new Lettering(44, Ink.Sepia));
+        return node;
+    }
+
+    private static SceneObject AddNavigator(Widget map)
+    {
+        var navigator = map.AddWidget("Navigator", Place.Center(0, 0));
+        var pin = navigator.AddPicture(Frames.Disc, Place.Center(72, 72, y: 84));
+        pin.AddPicture(Icons.Portrait, Place.Fill(4));
+        pin.AddPicture(Icons.Heading, Place.At(Anchor.Bottom, 0, -22, 28, 28), Ink.Gold).Object.LocalEulerAngles = new Vector3(0, 0, 180);
+        pin.Playing(new Clip(loops: true).Move(pin.Object, (0, 0, 92, 0), (0.7f, 0, 104, 0), (1.4f, 0, 92, 0)));
+        return navigator.Object;
+    }
+}
