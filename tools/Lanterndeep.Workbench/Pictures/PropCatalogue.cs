@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Lanterndeep.Workbench;
 
-/// <summary>One of every prop in the kit, so that a new one is pictured and checked without being listed anywhere.</summary>
+/// <summary>Every prop in the kit, with each of its switches both ways, so that a new one is pictured and checked unasked.</summary>
 public static class PropCatalogue
 {
     private static readonly Type[] Families =
@@ -22,6 +22,12 @@ public static class PropCatalogue
         from family in Families
         from recipe in family.GetMethods(BindingFlags.Public | BindingFlags.Static)
         where recipe.ReturnType == typeof(Model)
-        let arguments = Array.ConvertAll(recipe.GetParameters(), p => p.HasDefaultValue ? p.DefaultValue : Samples[p.ParameterType])
-        select ($"{family.Name}.{recipe.Name}", new Func<Model>(() => (Model)recipe.Invoke(null, arguments)!));
+        let parameters = recipe.GetParameters()
+        from flipped in parameters.Where(parameter => parameter.DefaultValue is bool).Prepend(null)
+        let arguments = Array.ConvertAll(parameters, parameter => parameter == flipped ? parameter.DefaultValue is false : Usual(parameter))
+        let variant = flipped is null ? "" : $" {(flipped.DefaultValue is true ? "not " : "")}{flipped.Name}"
+        select ($"{family.Name}.{recipe.Name}{variant}", new Func<Model>(() => (Model)recipe.Invoke(null, arguments)!));
+
+    private static object? Usual(ParameterInfo parameter) =>
+        parameter.HasDefaultValue ? parameter.DefaultValue : Samples[parameter.ParameterType];
 }

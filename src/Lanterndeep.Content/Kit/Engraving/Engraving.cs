@@ -28,9 +28,11 @@ public static class Engraving
     public static MeshBuilder Engrave(this MeshBuilder m, Paint paint, Symbol symbol, float height) => m.Raise(paint, Of(symbol), height);
 
     /// <summary>Flat text, painted or inlaid, for a fifth of the triangles of raised text.</summary>
-    public static MeshBuilder Inscribe(this MeshBuilder m, Paint paint, string text, float height) => m.Inlay(paint, Of(text).Scaled(height));
+    public static MeshBuilder Inscribe(this MeshBuilder m, Paint paint, string text, float height) =>
+        m.Inlay(paint, Of(text).Scaled(height));
 
-    public static MeshBuilder Inscribe(this MeshBuilder m, Paint paint, Symbol symbol, float height) => m.Inlay(paint, Of(symbol).Scaled(height));
+    public static MeshBuilder Inscribe(this MeshBuilder m, Paint paint, Symbol symbol, float height) =>
+        m.Inlay(paint, Of(symbol).Scaled(height));
 
     private static MeshBuilder Raise(this MeshBuilder m, Paint paint, Outline outline, float height) =>
         m.Emboss(paint, outline.Scaled(height), height * Relief, height * Bevel);

@@ -19,15 +19,19 @@ public static class Keys
         var (mark, stone) = Wings[wing];
         var bow = Shank(m, Paints.Gold, wing + 1).Extrude(Paints.Slate.Shaded(0.6f), Outline.Circle(0.07f), 0.014f);
         bow.Facing.Torus(Paints.Gold, 0.072f, 0.012f, sides: 20);
-        Array.ForEach(bow.FrontAndBack(), face => face.At(z: -0.007f).Engrave(stone.Glowing(0.9f), mark, 0.105f));
+        foreach (var face in bow.FrontAndBack())
+            face.At(z: -0.007f).Engrave(stone.Glowing(0.55f), mark, 0.105f);
     });
 
     /// <summary>Draws the stem and a bit that differs with <paramref name="cut"/>, and gives the middle of the bow.</summary>
     private static MeshBuilder Shank(MeshBuilder m, Paint metal, int cut)
     {
         m.Cylinder(metal, 0.012f, 0.22f, sides: 10, bevel: 0.004f);
-        Array.ForEach(m.At(y: 0.19f).Row(2, y: 0.022f), collar => collar.Torus(metal, 0.015f, 0.007f, sides: 10));
-        var wards = Enumerable.Range(0, 2).Select(i => Outline.Rectangle(0.03f + 0.02f * ((cut >> i) & 1), 0.013f).Moved(0.065f, 0.04f + i * 0.028f));
+        foreach (var collar in m.At(y: 0.19f).Row(2, y: 0.022f))
+            collar.Torus(metal, 0.015f, 0.007f, sides: 10);
+
+        var wards = Enumerable.Range(0, 2).Select(i => Outline.Rectangle(0.03f + 0.02f * ((cut >> i) & 1), 0.013f).Moved(0.065f,
+            0.04f + i * 0.028f));
         m.Extrude(metal, Outline.Rectangle(0.065f, 0.08f).Moved(0.0325f, 0.054f).Without(wards), 0.012f, 0.002f);
         return m.At(y: 0.285f);
     }

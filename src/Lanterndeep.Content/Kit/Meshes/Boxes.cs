@@ -1,6 +1,8 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>Boxes with worn edges. Their grain follows their longest side, and long faces are divided so that baked light can vary.</summary>
+/// <summary>
+/// Boxes with worn edges. Their grain follows their longest side, and long faces are divided so that baked light can vary.
+/// </summary>
 public static class Boxes
 {
     private const float LongestEdge = 0.75f;
@@ -36,7 +38,8 @@ public static class Boxes
     }
 
     /// <summary>A box from one point to another; its width stays level, and it is square unless a depth is given.</summary>
-    public static MeshBuilder Beam(this MeshBuilder m, Paint paint, Vector3 from, Vector3 to, float width, float? depth = null, float? bevel = null)
+    public static MeshBuilder Beam(
+        this MeshBuilder m, Paint paint, Vector3 from, Vector3 to, float width, float? depth = null, float? bevel = null)
     {
         m.At(from).Toward(to - from).Block(paint, width, Vector3.Distance(from, to), depth ?? width, bevel);
         return m;
@@ -54,7 +57,9 @@ public static class Boxes
         return m;
     }
 
-    /// <summary>The six faces of one box as grids of points; the bevels only join their borders, which rounds the light over each edge.</summary>
+    /// <summary>
+    /// The six faces of one box as grids of points; the bevels only join their borders, which rounds the light over each edge.
+    /// </summary>
     private sealed class Faces(MeshBuilder m, Paint paint, Vector3 size, float bevel)
     {
         private readonly Dictionary<(int Axis, Vector3 Step), int> _points = [];

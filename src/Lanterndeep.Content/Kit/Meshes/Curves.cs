@@ -46,7 +46,8 @@ public static class Curves
 
         return [.. path, points[^1]];
 
-        Vector3 Short(Vector3 corner, Vector3 other) => Vector3.Lerp(corner, other, MathF.Min(0.49f, bend / Vector3.Distance(corner, other)));
+        Vector3 Short(Vector3 corner, Vector3 other) =>
+            Vector3.Lerp(corner, other, MathF.Min(0.49f, bend / Vector3.Distance(corner, other)));
     }
 
     /// <summary>The same path in equal steps of about <paramref name="spacing"/>, with both of its ends.</summary>
@@ -67,5 +68,6 @@ public static class Curves
     }
 
     /// <summary>The points of a curve from 0 to 1, both included.</summary>
-    public static Vector3[] Sample(int steps, Func<float, Vector3> curve) => [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
+    public static Vector3[] Sample(int steps, Func<float, Vector3> curve) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
 }

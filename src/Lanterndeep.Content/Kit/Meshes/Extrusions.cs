@@ -28,7 +28,8 @@ public static class Extrusions
             if (bevel > 0)
             {
                 section.Join(
-                    m, Rim(section, point => new(point, bevel - height), 0.6f), Rim(section, point => new(face[Array.IndexOf(loop, point)], -height), 1.6f));
+                    m, Rim(section, point => new(point, bevel - height), 0.6f),
+                        Rim(section, point => new(face[Array.IndexOf(loop, point)], -height), 1.6f));
             }
         }
 
@@ -59,11 +60,13 @@ public static class Extrusions
         if (spokes > 0)
         {
             var spoke = Outline.Rectangle(radius * 0.19f, radius).Moved(0, radius / 2);
-            outline = outline.Without(Outline.Circle(radius * 0.66f, 20).Without([Outline.Circle(radius * 0.3f, 10), .. spoke.Around(spokes)]));
+            outline = outline.Without(Outline.Circle(radius * 0.68f,
+                20).Without([Outline.Circle(radius * 0.3f, 10), .. spoke.Around(spokes)]));
         }
 
         m.Extrude(paint, outline, depth, MathF.Min(depth * 0.2f, radius * 0.3f / teeth));
-        m.Facing.At(y: -depth * 0.75f).Cylinder(paint.Shaded(0.85f), radius * 0.22f, depth * 1.5f, bevel: MathF.Min(depth * 0.2f, radius * 0.05f));
+        m.Facing.At(y: -depth * 0.75f).Cylinder(paint.Shaded(0.85f), radius * 0.22f, depth * 1.5f,
+            bevel: MathF.Min(depth * 0.2f, radius * 0.05f));
         return m;
     }
 

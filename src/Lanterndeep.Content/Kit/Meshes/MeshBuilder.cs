@@ -1,7 +1,8 @@
 namespace Lanterndeep.Content.Kit;
 
 /// <summary>
-/// A place in a mesh that is being made. <see cref="At(Vector3)"/>, <see cref="Turn(float, float, float)"/> and their kin leave this builder
+/// A place in a mesh that is being made. <see cref="At(Vector3)"/>, <see cref="Turn(float, float, float)"/> and their kin leave this
+/// builder
 /// as it is and give another that draws into the same mesh; shapes draw at the builder's origin and hand the builder back:
 /// <code>m.At(0, 1, 0).Turn(y: 30).Box(Paints.Oak, 1, 0.1f, 0.3f).At(y: 0.05f).Rivet(Paints.Iron);</code>
 /// </summary>
@@ -100,7 +101,15 @@ public sealed class MeshBuilder
 
     /// <summary>Adds a vertex and gives its index. Grain runs along <paramref name="uv"/>'s x, in metres.</summary>
     public int Point(Paint paint, Vector3 position, Vector3 normal, Vector2 uv) =>
-        Place(new Vertex { Position = position, Normal = normal, Uv = uv, Albedo = paint.Color, Glow = paint.Glow, Surface = paint.Surface });
+        Place(new Vertex
+        {
+            Position = position,
+            Normal = normal,
+            Uv = uv,
+            Albedo = paint.Color,
+            Glow = paint.Glow,
+            Surface = paint.Surface
+        });
 
     /// <summary>Joins three points, in any order: the triangle faces the way their normals do.</summary>
     public void Triangle(int a, int b, int c) => _draft.Triangle(a, b, c);

@@ -9,7 +9,8 @@ public static class Minerals
         paint = m.Vary(paint);
         var seed = (int)m.Between(0, 100000);
         var fractures = Enumerable.Range(0, detail * 3)
-            .Select(_ => (Normal: Vector3.Normalize(new(m.Spread(1), m.Spread(1), m.Spread(1))), Depth: 1 - roughness * m.Between(0.5f, 1.4f)))
+            .Select(_ => (Normal: Vector3.Normalize(new(m.Spread(1), m.Spread(1), m.Spread(1))),
+                Depth: 1 - roughness * m.Between(0.5f, 1.4f)))
             .ToArray();
         for (var octant = 0; octant < 8; octant++)
         {
@@ -34,7 +35,8 @@ public static class Minerals
         Vector3 Corner(Vector3 signs, int i, int j)
         {
             var point = Vector3.Normalize(new Vector3(i, j, detail - i - j) * signs);
-            point = Vector3.Normalize(point + Noise.Offset(point * 5, seed) * (0.3f / detail)) * (1.1f + roughness * Noise.At(point * 1.7f, seed));
+            point = Vector3.Normalize(point + Noise.Offset(point * 5, seed) * (0.3f / detail)) * (1.1f + roughness * Noise.At(point * 1.7f,
+                seed));
             foreach (var (normal, depth) in fractures)
             {
                 point /= MathF.Max(1, Vector3.Dot(point, normal) / depth);
@@ -61,7 +63,8 @@ public static class Minerals
             var face = paint.Shaded(i % 2 == 0 ? m.Between(0.95f, 1.1f) : m.Between(0.65f, 0.85f));
             var root = face.Shaded(0.45f);
             m.Facet(outwards, (face, a), (face, b), (root, Root(b)), (root, Root(a)));
-            m.Facet(outwards + Vector3.UnitY * radius, (face.Shaded(1.15f), a), (face.Shaded(1.15f), b), (face.Toward(paint.Colored(0xFFFFFF), 0.6f), tip));
+            m.Facet(outwards + Vector3.UnitY * radius, (face.Shaded(1.15f), a), (face.Shaded(1.15f), b),
+                (face.Toward(paint.Colored(0xFFFFFF), 0.6f), tip));
         }
 
         return m;
@@ -86,6 +89,7 @@ public static class Minerals
 
         return m;
 
-        Vector2 Project(Vector3 p) => lean.Y >= lean.X && lean.Y >= lean.Z ? new(p.X, p.Z) : lean.X > lean.Z ? new(p.Z, p.Y) : new(p.X, p.Y);
+        Vector2 Project(Vector3 p) => lean.Y >= lean.X && lean.Y >= lean.Z ? new(p.X, p.Z) : lean.X > lean.Z ? new(p.Z, p.Y) : new(p.X,
+            p.Y);
     }
 }

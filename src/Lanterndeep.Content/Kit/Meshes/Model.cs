@@ -24,7 +24,9 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Lamp> Lamps, IReadOnlyList<S
     /// <summary>Builds a recipe once per seed. It must read nothing else from outside itself.</summary>
     public static Model Cached(int seed, Action<MeshBuilder> recipe) => Cached(null, seed, recipe);
 
-    /// <summary>Builds a recipe once per variant and seed. The variant, usually a tuple, must hold every value that the recipe reads.</summary>
+    /// <summary>
+    /// Builds a recipe once per variant and seed. The variant, usually a tuple, must hold every value that the recipe reads.
+    /// </summary>
     public static Model Cached(object? variant, int seed, Action<MeshBuilder> recipe) =>
         Made.GetOrAdd((recipe.Method, variant, seed), _ => Build(recipe, seed));
 }

@@ -5,9 +5,15 @@ public static class ModelPlacing
 {
     private const float FlameFlicker = 0.35f;
 
-    private static readonly ParticleStyle Steam = ParticleStyles.Smoke with { Color = (Color.Hex(0xE8E8E8, 0.35f), Color.Hex(0xC8D0D8, 0.15f)) };
+    private static readonly ParticleStyle Steam = ParticleStyles.Smoke with
+    {
+        Color = (Color.Hex(0xE8E8E8, 0.35f),
+        Color.Hex(0xC8D0D8, 0.15f))
+    };
 
-    /// <summary>Shows a model with its effects and its lamps, which cast light only if it <paramref name="shines"/>. It is not solid.</summary>
+    /// <summary>
+    /// Shows a model with its effects and its lamps, which cast light only if it <paramref name="shines"/>. It is not solid.
+    /// </summary>
     public static MeshView Show(this SceneObject target, Model model, bool shines = false)
     {
         foreach (var lamp in model.Lamps)
@@ -46,7 +52,9 @@ public static class ModelPlacing
         source.Add(new ParticleEmitter { Style = style, Volume = new Vector3(effect.Size / scale / 2) });
     }
 
-    /// <summary>Shows a mesh that is built in the background, and not at all when nothing is drawn. For scenes that are still being wired.</summary>
+    /// <summary>
+    /// Shows a mesh that is built in the background, and not at all when nothing is drawn. For scenes that are still being wired.
+    /// </summary>
     public static MeshView Show(this SceneObject target, Action<MeshBuilder> recipe, int seed = 0)
     {
         var view = target.Add(new MeshView());

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>A flat shape, holes and all, in metres with y up. It can be extruded, swept, or drawn in 2D through <see cref="ToPath"/>.</summary>
+/// <summary>
+/// A flat shape, holes and all, in metres with y up. It can be extruded, swept, or drawn in 2D through <see cref="ToPath"/>.
+/// </summary>
 public sealed class Outline
 {
     /// <summary>Skia's path operations lose small detail, so they are done in millimetres.</summary>
@@ -28,15 +30,18 @@ public sealed class Outline
     public static Outline Of(IEnumerable<Vector2> corners) => new([[.. corners]]);
 
     /// <summary>A polygon that is the same left and right, from the corners of its right half.</summary>
-    public static Outline Mirrored(params (float X, float Y)[] half) => Of([.. half, .. Enumerable.Reverse(half).Select(corner => (-corner.X, corner.Y))]);
+    public static Outline Mirrored(params (float X, float Y)[] half) =>
+        Of([.. half, .. Enumerable.Reverse(half).Select(corner => (-corner.X, corner.Y))]);
 
     /// <summary>A circle, or with few sides a regular polygon, with a corner at the top.</summary>
-    public static Outline Circle(float radius, int sides = 24) => Of(Enumerable.Range(0, sides).Select(i => Polar(radius, (float)i / sides)));
+    public static Outline Circle(float radius, int sides = 24) =>
+        Of(Enumerable.Range(0, sides).Select(i => Polar(radius, (float)i / sides)));
 
     public static Outline Rectangle(float width, float height, float cornerRadius = 0) => Of(
         from corner in Enumerable.Range(0, 4)
         from step in Enumerable.Range(0, 5)
-        let center = new Vector2(width / 2 - cornerRadius, height / 2 - cornerRadius) * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+        let center = new Vector2(width / 2 - cornerRadius, height / 2 - cornerRadius) * new Vector2(corner < 2 ? 1 : -1,
+            corner is 0 or 3 ? 1 : -1)
         select center + Polar(cornerRadius, (corner + step / 4f) / 4));
 
     public static Outline Star(int points, float outerRadius, float innerRadius) =>
@@ -45,9 +50,10 @@ public sealed class Outline
     /// <summary>A toothed disc, with a tooth at the top. Two mesh when their radii, taken at half the height of a tooth, touch.</summary>
     public static Outline Gear(float radius, int teeth)
     {
-        var half = radius * MathF.Min(0.16f, 2f / teeth);
-        (float Phase, float Rise)[] tooth = [(-0.3f, -half), (-0.14f, half), (0.14f, half), (0.3f, -half)];
-        return Of(Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar(radius + corner.Rise, (i + corner.Phase) / teeth))));
+        var half = radius * MathF.Min(0.16f, 1.35f / teeth);
+        (float Phase, float Rise)[] tooth = [(-0.32f, -half), (-0.15f, half), (0.15f, half), (0.32f, -half)];
+        return Of(Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar(radius + corner.Rise,
+            (i + corner.Phase) / teeth))));
     }
 
     /// <summary>What SVG path data fills (even-odd), at <paramref name="scale"/> metres to its unit; y is turned up.</summary>

@@ -1,6 +1,8 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>A line in the plane, with the solid on its left, made ready to be turned or swept: a sharp corner has a point for each side.</summary>
+/// <summary>
+/// A line in the plane, with the solid on its left, made ready to be turned or swept: a sharp corner has a point for each side.
+/// </summary>
 internal sealed class Section
 {
     /// <summary>The cosine of the widest bend that is still shaded as a curve: 40 degrees.</summary>

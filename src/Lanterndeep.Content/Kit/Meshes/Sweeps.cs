@@ -22,7 +22,9 @@ public static class Sweeps
         return m;
     }
 
-    /// <summary>Draws an outline along a path that is nowhere vertical, with the outline's x level and to the right: a rail, a kerb.</summary>
+    /// <summary>
+    /// Draws an outline along a path that is nowhere vertical, with the outline's x level and to the right: a rail, a kerb.
+    /// </summary>
     public static MeshBuilder Sweep(this MeshBuilder m, Paint paint, Outline outline, IReadOnlyList<Vector3> path)
     {
         paint = m.Vary(paint);
@@ -51,8 +53,10 @@ public static class Sweeps
                     var position = surface((float)i / columns, (float)j / rows);
                     var u = Math.Clamp((float)i / columns, 2 * Nudge, 1 - 2 * Nudge);
                     var v = Math.Clamp((float)j / rows, 2 * Nudge, 1 - 2 * Nudge);
-                    var normal = Vector3.Cross(surface(u + Nudge, v) - surface(u - Nudge, v), surface(u, v + Nudge) - surface(u, v - Nudge));
-                    points[i, j] = m.Point(paint, position, Vector3.Normalize(normal) * side, new(position.X + position.Z, position.Y + position.Z));
+                    var normal = Vector3.Cross(surface(u + Nudge, v) - surface(u - Nudge, v),
+                        surface(u, v + Nudge) - surface(u, v - Nudge));
+                    points[i, j] = m.Point(paint, position, Vector3.Normalize(normal) * side,
+                        new(position.X + position.Z, position.Y + position.Z));
                     if (i > 0 && j > 0)
                     {
                         m.Quad(points[i, j], points[i - 1, j], points[i - 1, j - 1], points[i, j - 1]);

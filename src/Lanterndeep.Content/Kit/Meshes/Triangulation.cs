@@ -7,7 +7,8 @@ internal static class Triangulation
     public static void Fill(MeshBuilder m, IReadOnlyList<Vector2[]> loops, Func<Vector2, int> addPoint)
     {
         var outers = loops.Where(loop => Area(loop) > 0).OrderBy(Area).ToArray();
-        var holes = loops.Where(loop => Area(loop) < 0).ToLookup(hole => Array.Find(outers, outer => Area(outer) > -Area(hole) && Contains(outer, hole[0])));
+        var holes = loops.Where(loop => Area(loop) < 0)
+            .ToLookup(hole => Array.Find(outers, outer => Area(outer) > -Area(hole) && Contains(outer, hole[0])));
         foreach (var outer in outers)
         {
             var ring = Corners(outer);
@@ -23,7 +24,8 @@ internal static class Triangulation
     }
 
     /// <summary>Positive for an anticlockwise loop.</summary>
-    public static float Area(Vector2[] loop) => (float)loop.Select((point, i) => Turn(loop[0], point, loop[(i + 1) % loop.Length])).Sum() / 2;
+    public static float Area(Vector2[] loop) =>
+        (float)loop.Select((point, i) => Turn(loop[0], point, loop[(i + 1) % loop.Length])).Sum() / 2;
 
     public static bool Contains(Vector2[] loop, Vector2 point)
     {
@@ -40,7 +42,9 @@ internal static class Triangulation
     private static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 
-    /// <summary>Holes come rightmost first, so a cut to the right from a hole's rightmost corner can cross none that is still to come.</summary>
+    /// <summary>
+    /// Holes come rightmost first, so a cut to the right from a hole's rightmost corner can cross none that is still to come.
+    /// </summary>
     private static void Bridge(List<Corner> ring, List<Corner> hole)
     {
         var start = hole.IndexOf(hole.MaxBy(corner => corner.Position.X));

@@ -10,7 +10,8 @@ public static class Turnings
     /// Gentle bends are smoothed and sharp ones stay sharp. A part turn starts at +z and goes towards +x.
     /// </summary>
     public static MeshBuilder Lathe(
-        this MeshBuilder m, Paint paint, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 12, bool faceted = false, float degrees = 360)
+        this MeshBuilder m, Paint paint, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 12, bool faceted = false,
+            float degrees = 360)
     {
         paint = m.Vary(paint);
         var line = new List<Vector2>();
@@ -55,7 +56,8 @@ public static class Turnings
     /// <summary>A cylinder that stands on the origin.</summary>
     public static MeshBuilder Cylinder(this MeshBuilder m, Paint paint, float radius, float height, int sides = 12, float bevel = 0) =>
         bevel > 0
-            ? m.Lathe(paint, [(0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height)], sides)
+            ? m.Lathe(paint, [(0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height),
+                (0, height)], sides)
             : m.Cone(paint, radius, radius, height, sides);
 
     /// <summary>A cone, pointed or cut short, that stands on the origin.</summary>
@@ -73,7 +75,8 @@ public static class Turnings
     public static MeshBuilder Ring(this MeshBuilder m, Paint paint, float innerRadius, float outerRadius, float height, int sides = 16)
     {
         var half = height / 2;
-        return m.Lathe(paint, [(innerRadius, -half), (outerRadius, -half), (outerRadius, half), (innerRadius, half), (innerRadius, -half)], sides);
+        return m.Lathe(paint, [(innerRadius, -half), (outerRadius, -half), (outerRadius, half), (innerRadius, half), (innerRadius, -half)],
+            sides);
     }
 
     /// <summary>A ring of round wire centred on the origin.</summary>

@@ -12,7 +12,8 @@ public static class Clutter
         1 => m.At(x: -0.07f).Tin().At(0.14f, 0, 0.03f).Tin(),
         2 => m.BookStack(m.OneOf(2, 3, 4)),
         3 => m.At(x: -0.06f).Jug().At(0.15f, 0, -0.06f).Mug(),
-        4 => m.At(y: 0.04f).Rock(Paints.Slate, 0.08f).Crooked(20).Crystal(m.OneOf(Paints.Crystal, Paints.Amethyst, Paints.Amber), 0.03f, 0.17f),
+        4 => m.At(y: 0.04f).Rock(Paints.Slate, 0.08f).Crooked(20)
+            .Crystal(m.OneOf(Paints.Crystal, Paints.Amethyst, Paints.Amber), 0.03f, 0.17f),
         5 => m.Turn(y: m.Spread(15)).Block(Paints.Pine, 0.25f, 0.13f, 0.19f).At(y: 0.13f).Block(Paints.Oak, 0.27f, 0.03f, 0.21f),
         _ => m.BookRow(0.24f),
     };
@@ -22,7 +23,8 @@ public static class Clutter
         var glass = Paints.Glass.Colored(m.OneOf(0x3E7A4E, 0x8A5420, 0x3A6A8E));
         var flask = m.Scale(1, m.Between(0.8f, 1.2f), 1);
         flask.Lathe(glass, [(0.045f, 0), (0.045f, 0.14f), (0.036f, 0.17f), (0.016f, 0.2f), (0.016f, 0.25f)], sides: 8);
-        flask.Lathe(Paints.Parchment, [(0.0465f, 0.04f), (0.0465f, 0.11f)], sides: 8).Lathe(Paints.Pine, [(0.016f, 0.25f), (0.018f, 0.275f), (0, 0.275f)], sides: 8);
+        flask.Lathe(Paints.Parchment, [(0.0465f, 0.04f), (0.0465f, 0.11f)], sides: 8)
+            .Lathe(Paints.Pine, [(0.016f, 0.25f), (0.018f, 0.275f), (0, 0.275f)], sides: 8);
         return m;
     }
 
@@ -30,13 +32,15 @@ public static class Clutter
     {
         var height = m.Between(0.1f, 0.2f);
         m.Cylinder(Paints.Steel.Shaded(0.8f), 0.058f, height, sides: 8);
-        return m.Lathe(m.OneOf(Paints.RedEnamel, Paints.GreenEnamel, Paints.Parchment), [(0.06f, 0.015f), (0.06f, height - 0.02f)], sides: 8);
+        return m.Lathe(m.OneOf(Paints.RedEnamel, Paints.GreenEnamel, Paints.Parchment), [(0.06f, 0.015f), (0.06f, height - 0.02f)],
+            sides: 8);
     }
 
     public static MeshBuilder Jug(this MeshBuilder m)
     {
         m.At(0.055f, 0.16f).Tube(Paints.Clay, Curves.Arc(0.05f, -70, 110, 4), 0.01f, sides: 4);
-        return m.Lathe(Paints.Clay, [(0.05f, 0), (0.082f, 0.07f), (0.076f, 0.14f), (0.04f, 0.2f), (0.052f, 0.25f), (0.04f, 0.25f), (0, 0.18f)], sides: 9);
+        return m.Lathe(Paints.Clay, [(0.05f, 0), (0.082f, 0.07f), (0.076f, 0.14f), (0.04f, 0.2f), (0.052f, 0.25f), (0.04f, 0.25f),
+            (0, 0.18f)], sides: 9);
     }
 
     public static MeshBuilder Mug(this MeshBuilder m)
@@ -48,8 +52,10 @@ public static class Clutter
     /// <summary>Ink and a quill.</summary>
     public static MeshBuilder Inkwell(this MeshBuilder m)
     {
-        m.At(y: 0.04f).Turn(z: -20).Extrude(Paints.Bone, Outline.Mirrored((0.002f, 0), (0.003f, 0.07f), (0.022f, 0.13f), (0.016f, 0.2f), (0, 0.25f)), 0.003f);
-        return m.Lathe(Paints.BlackIron, [(0.04f, 0), (0.04f, 0.035f), (0.018f, 0.05f), (0.022f, 0.065f), (0, 0.06f)], sides: 6, faceted: true);
+        m.At(y: 0.04f).Turn(z: -20).Extrude(Paints.Bone, Outline.Mirrored((0.002f, 0), (0.003f, 0.07f), (0.022f, 0.13f), (0.016f, 0.2f),
+            (0, 0.25f)), 0.003f);
+        return m.Lathe(Paints.BlackIron, [(0.04f, 0), (0.04f, 0.035f), (0.018f, 0.05f), (0.022f, 0.065f), (0, 0.06f)], sides: 6,
+            faceted: true);
     }
 
     public static MeshBuilder BookStack(this MeshBuilder m, int count)

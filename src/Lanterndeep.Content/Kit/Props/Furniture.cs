@@ -7,10 +7,15 @@ public static class Furniture
 
     public static Model Table(float width = 1.6f, float depth = 0.8f, int seed = 0) => Model.Cached((width, depth), seed, m =>
     {
-        m.Solid(width, TableHeight, depth).At(y: TableHeight - 0.03f).Turn(90, 90).Planks(Paints.Oak, depth, width, 0.06f, (int)(depth / 0.2f) + 1);
-        m.At(y: 0.68f).Box(Paints.DarkOak, width - 0.24f, 0.12f, depth - 0.18f).At(y: -0.46f).Box(Paints.DarkOak, width - 0.26f, 0.06f, 0.07f);
-        Array.ForEach(m.Corners(), corner => corner.At(width / 2 - 0.14f, 0, depth / 2 - 0.11f).Block(Paints.DarkOak, 0.09f, 0.745f, 0.09f));
-        Array.ForEach(m.BothSides(), side => side.At(width / 2 - 0.14f, 0.22f).Box(Paints.DarkOak, 0.06f, 0.08f, depth - 0.24f));
+        m.Solid(width, TableHeight, depth).At(y: TableHeight - 0.03f).Turn(90, 90)
+            .Planks(Paints.Oak, depth, width, 0.06f, (int)(depth / 0.2f) + 1);
+        m.At(y: 0.68f).Box(Paints.DarkOak, width - 0.24f, 0.12f, depth - 0.18f)
+            .At(y: -0.46f).Box(Paints.DarkOak, width - 0.26f, 0.06f, 0.07f);
+        foreach (var corner in m.Corners())
+            corner.At(width / 2 - 0.14f, 0, depth / 2 - 0.11f).Block(Paints.DarkOak, 0.09f, 0.745f, 0.09f);
+
+        foreach (var side in m.BothSides())
+            side.At(width / 2 - 0.14f, 0.22f).Box(Paints.DarkOak, 0.06f, 0.08f, depth - 0.24f);
     });
 
     /// <summary>A writing desk with its papers, books and a burning lamp.</summary>
@@ -38,15 +43,20 @@ public static class Furniture
         m.Solid(0.34f, 0.48f, 0.34f).At(y: 0.43f).Cylinder(Paints.Oak, 0.2f, 0.055f, bevel: 0.015f);
         foreach (var leg in m.Around(3))
         {
-            leg.Rod(Paints.DarkOak, new(0, -0.01f, 0.2f), new(0, 0.44f, 0.11f), 0.026f).Rod(Paints.DarkOak, new(0, 0.18f, 0.16f), new(0.139f, 0.18f, -0.08f), 0.014f);
+            leg.Rod(Paints.DarkOak, new(0, -0.01f, 0.2f), new(0, 0.44f, 0.11f), 0.026f)
+                .Rod(Paints.DarkOak, new(0, 0.18f, 0.16f), new(0.139f, 0.18f, -0.08f), 0.014f);
         }
     });
 
     public static Model Bench(float length = 1.8f, int seed = 0) => Model.Cached(length, seed, m =>
     {
-        Array.ForEach(m.Solid(length, 0.48f, 0.38f).At(y: 0.45f).Row(2, z: 0.19f), board => board.Box(Paints.Oak, length, 0.06f, 0.185f));
+        foreach (var board in m.Solid(length, 0.48f, 0.38f).At(y: 0.45f).Row(2, z: 0.19f))
+            board.Box(Paints.Oak, length, 0.06f, 0.185f);
+
         var leg = Outline.Mirrored((0, 0.14f), (0.09f, 0), (0.19f, 0), (0.13f, 0.25f), (0.16f, 0.42f));
-        Array.ForEach(m.Row(2, x: length - 0.4f), end => end.Turn(y: 90).Extrude(Paints.DarkOak, leg, 0.06f, 0.008f));
+        foreach (var end in m.Row(2, x: length - 0.4f))
+            end.Turn(y: 90).Extrude(Paints.DarkOak, leg, 0.06f, 0.008f);
+
         m.At(y: 0.27f).Box(Paints.DarkOak, length - 0.22f, 0.08f, 0.05f);
     });
 
@@ -56,13 +66,18 @@ public static class Furniture
         var unit = m.At(z: -0.21f).Solid(width, 2, 0.42f);
         unit.At(0, 1, 0.19f).Planks(Paints.DarkOak.Shaded(0.8f), width, 1.95f, 0.025f, 4);
         unit.At(y: 2).Box(Paints.Oak, width + 0.16f, 0.07f, 0.46f);
-        Array.ForEach(unit.Row(2, x: width), side => side.Block(Paints.Oak, 0.06f, 2, 0.4f));
+        foreach (var side in unit.Row(2, x: width))
+            side.Block(Paints.Oak, 0.06f, 2, 0.4f);
+
         foreach (var shelf in unit.At(y: 0.84f).Row(4, y: 0.46f))
         {
             var top = shelf.Box(Paints.Oak, width, 0.045f, 0.38f).At(0, 0.022f, -0.03f);
             foreach (var place in top.Row((int)((width - 0.08f) / 0.33f), x: 0.33f))
             {
-                _ = books && m.Between(0, 1) < 0.8f ? place.BookRow(0.3f) : place.Oddment();
+                if (books && m.Between(0, 1) < 0.8f)
+                    place.BookRow(0.3f);
+                else
+                    place.Oddment();
             }
         }
     });
@@ -75,9 +90,13 @@ public static class Furniture
         var bank = m.At(z: -0.23f).Solid(count * Width, 1.9f, 0.46f).Block(Paints.BlackIron, count * Width, 0.1f, 0.42f);
         foreach (var (i, locker) in bank.At(y: 1).Row(count, x: Width).Index())
         {
-            var front = locker.Box(Paints.GreenEnamel.Shaded(0.8f), Width, 1.8f, 0.45f, 0.012f).At(z: -0.225f).Inlay(Paints.Ink, Outline.Rectangle(0.39f, 1.7f));
-            var door = front.At(-0.19f, 0, -0.012f).Turn(y: i == ajar ? 24 : 0).At(x: 0.19f).Box(Paints.GreenEnamel, 0.375f, 1.68f, 0.02f, 0.006f).At(z: -0.01f);
-            Array.ForEach([.. door.At(y: 0.64f).Row(4, y: 0.05f), .. door.At(y: -0.64f).Row(3, y: 0.05f)], vent => vent.Inlay(Paints.Ink, Outline.Rectangle(0.22f, 0.018f)));
+            var front = locker.Box(Paints.GreenEnamel.Shaded(0.8f), Width, 1.8f, 0.45f, 0.012f)
+                .At(z: -0.225f).Inlay(Paints.Ink, Outline.Rectangle(0.39f, 1.7f));
+            var door = front.At(-0.19f, 0, -0.012f).Turn(y: i == ajar ? 24 : 0).At(x: 0.19f)
+                .Box(Paints.GreenEnamel, 0.375f, 1.68f, 0.02f, 0.006f).At(z: -0.01f);
+            foreach (var vent in (MeshBuilder[])[.. door.At(y: 0.64f).Row(4, y: 0.05f), .. door.At(y: -0.64f).Row(3, y: 0.05f)])
+                vent.Inlay(Paints.Ink, Outline.Rectangle(0.22f, 0.018f));
+
             door.At(0.13f, 0, -0.012f).Box(Paints.Brass, 0.025f, 0.14f, 0.025f);
             door.At(y: 0.36f).Emboss(Paints.Brass, Outline.Circle(0.05f, 10), 0.005f);
         }
@@ -87,7 +106,8 @@ public static class Furniture
     public static Model LampRack(int seed = 0) => Model.Cached(seed, m =>
     {
         var board = m.At(0, 1.45f, -0.03f).Turn(z: 90).Planks(Paints.DarkOak, 1.2f, 1.7f, 0.05f, 5).Turn(z: -90);
-        var hooks = board.At(0, 0.2f, -0.04f).Row(2, y: 0.55f).SelectMany(rail => rail.Box(Paints.Oak, 1.76f, 0.09f, 0.04f).Row(4, x: 0.4f)).ToArray();
+        var hooks = board.At(0, 0.2f, -0.04f).Row(2, y: 0.55f).SelectMany(rail => rail.Box(Paints.Oak, 1.76f, 0.09f, 0.04f).Row(4, x: 0.4f))
+            .ToArray();
         var burning = (int)m.Between(0, hooks.Length);
         foreach (var (i, hook) in hooks.Index())
         {
@@ -102,8 +122,12 @@ public static class Furniture
     /// <summary>Picks, shovels and a hammer, hung on a wall at z = 0.</summary>
     public static Model ToolRack(int seed = 0) => Model.Cached(seed, m =>
     {
-        Array.ForEach(m.At(0, 1.3f, -0.05f).Row(2, y: 0.6f), rail => rail.Box(Paints.DarkOak, 1.9f, 0.14f, 0.05f));
-        Array.ForEach(m.At(z: -0.01f).Row(2, x: 1.6f), post => post.Block(Paints.DarkOak, 0.1f, 1.85f, 0.06f));
+        foreach (var rail in m.At(0, 1.3f, -0.05f).Row(2, y: 0.6f))
+            rail.Box(Paints.DarkOak, 1.9f, 0.14f, 0.05f);
+
+        foreach (var post in m.At(z: -0.01f).Row(2, x: 1.6f))
+            post.Block(Paints.DarkOak, 0.1f, 1.85f, 0.06f);
+
         m.At(-0.55f, 1.05f, -0.12f).Crooked(3).Turn(y: 90).Add(HandTools.Pickaxe());
         m.At(-0.03f, 1.55f, -0.11f).Crooked(3).Turn(z: 180).Add(HandTools.Shovel());
         m.At(0.3f, 1.14f, -0.13f).Crooked(3).Turn(y: 90).Add(HandTools.Hammer());

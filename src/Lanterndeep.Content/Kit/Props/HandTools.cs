@@ -35,7 +35,8 @@ public static class HandTools
             tuft.At(y: 0.06f).Turn(x: m.Between(13, 19)).Cone(Paints.Straw, 0.012f, 0.022f, m.Between(0.28f, 0.33f), sides: 4);
         }
 
-        Array.ForEach(head.At(y: 0.075f).Row(2, y: 0.04f), binding => binding.Torus(Paints.RedEnamel, 0.048f, 0.009f, sides: 10, wireSides: 4));
+        foreach (var binding in head.At(y: 0.075f).Row(2, y: 0.04f))
+            binding.Torus(Paints.RedEnamel, 0.048f, 0.009f, sides: 10, wireSides: 4);
     });
 
     /// <summary>It hangs from the origin by its handle; its bottom is 0.45 m down.</summary>
@@ -69,14 +70,17 @@ public static class HandTools
         }
 
         var snout = m.At(0, -0.05f, 0.1f).Turn(x: 118).Cone(rubber, 0.058f, 0.034f, 0.07f).At(y: 0.065f);
-        snout.Cylinder(Paints.OldBrass, 0.05f, 0.06f, sides: 14, bevel: 0.007f).At(y: 0.03f).Ring(Paints.RedEnamel, 0.04f, 0.052f, 0.018f, sides: 14);
-        Array.ForEach(snout.At(y: 0.06f).Around(6, 0.025f), vent => vent.Cylinder(Paints.Ink, 0.008f, 0.001f, sides: 6));
+        snout.Cylinder(Paints.OldBrass, 0.05f, 0.06f, sides: 14, bevel: 0.007f)
+            .At(y: 0.03f).Ring(Paints.RedEnamel, 0.04f, 0.052f, 0.018f, sides: 14);
+        foreach (var vent in snout.At(y: 0.06f).Around(6, 0.025f))
+            vent.Cylinder(Paints.Ink, 0.008f, 0.001f, sides: 6);
     });
 
     /// <summary>Draws a leather-bound handle and gives the place of its head.</summary>
     private static MeshBuilder Haft(MeshBuilder m, float length)
     {
-        m.Lathe(Paints.Pine, [(0, -0.17f), (0.027f, -0.165f), (0.02f, -0.12f), (0.019f, length * 0.5f), (0.026f, length + 0.06f), (0, length + 0.065f)], sides: 8);
+        m.Lathe(Paints.Pine, [(0, -0.17f), (0.027f, -0.165f), (0.02f, -0.12f), (0.019f, length * 0.5f), (0.026f, length + 0.06f),
+            (0, length + 0.065f)], sides: 8);
         m.At(y: -0.09f).Cylinder(Paints.Leather, 0.024f, 0.2f, sides: 8);
         m.At(y: length - 0.09f).Ring(Paints.Brass, 0.02f, 0.028f, 0.03f, sides: 8);
         return m.At(y: length);

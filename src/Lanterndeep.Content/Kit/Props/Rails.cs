@@ -47,8 +47,10 @@ public static class Rails
         m.Solid(1.3f, 0.9f, 0.4f).At(0, 0.6f, -0.18f).Box(Paints.Oak, 1.4f, 0.26f, 0.18f);
         foreach (var side in m.BothSides())
         {
-            side.At(x: Gauge / 2).Block(Paints.DarkOak, 0.2f, 0.9f, 0.2f).Beam(Paints.DarkOak, new(0, 0.7f, 0.05f), new(0, 0, 0.75f), 0.15f);
-            side.At(Gauge / 2, 0.6f, -0.27f).Facing.Lathe(Paints.RedEnamel, [(0.05f, 0), (0.05f, 0.08f), (0.11f, 0.08f), (0.11f, 0.11f), (0, 0.125f)]);
+            side.At(x: Gauge / 2).Block(Paints.DarkOak, 0.2f, 0.9f, 0.2f)
+                .Beam(Paints.DarkOak, new(0, 0.7f, 0.05f), new(0, 0, 0.75f), 0.15f);
+            side.At(Gauge / 2, 0.6f, -0.27f).Facing.Lathe(Paints.RedEnamel,
+                [(0.05f, 0), (0.05f, 0.08f), (0.11f, 0.08f), (0.11f, 0.11f), (0, 0.125f)]);
         }
     });
 }

@@ -8,7 +8,8 @@ public static class Rigging
     {
         var joints = Curves.Evenly(path, link * 0.75f);
         var (x, y) = (link * 0.22f, link * 0.46f);
-        Vector3[] loop = [new(0, y, 0), new(x, y * 0.55f, 0), new(x, -y * 0.55f, 0), new(0, -y, 0), new(-x, -y * 0.55f, 0), new(-x, y * 0.55f, 0), new(0, y, 0)];
+        Vector3[] loop = [new(0, y, 0), new(x, y * 0.55f, 0), new(x, -y * 0.55f, 0), new(0, -y, 0), new(-x, -y * 0.55f, 0),
+            new(-x, y * 0.55f, 0), new(0, y, 0)];
         for (var i = 1; i < joints.Length; i++)
         {
             var place = m.At((joints[i - 1] + joints[i]) / 2).Toward(joints[i] - joints[i - 1]).Turn(y: 45 + 90 * i);
@@ -30,13 +31,16 @@ public static class Rigging
     public static Model HookedChain(float length = 1.5f) => Model.Cached(length, 0, m =>
     {
         var hook = m.Chain([Vector3.Zero, new(0, -length, 0)]).At(y: -length - 0.17f);
-        hook.Tube(Paints.Rust, [new(0, 0.2f, 0), new(0, 0.11f, 0), .. Curves.Arc(0.075f, 130, 380)], 0.022f, taper: t => 1.1f - t * t * 0.9f);
+        hook.Tube(Paints.Rust, [new(0, 0.2f, 0), new(0, 0.11f, 0), .. Curves.Arc(0.075f, 130, 380)], 0.022f,
+            taper: t => 1.1f - t * t * 0.9f);
     });
 
     /// <summary>A coil of rope on the floor.</summary>
     public static Model RopeCoil() => Model.Cached(m =>
     {
-        m.At(y: 0.025f).Tube(Paints.Rope, [.. Curves.Coil(0.26f, 0.16f, 4, 12).Select(p => p * (1 - p.Y * 0.9f) + Noise.Offset(p * 14) * 0.012f)], 0.025f, sides: 5);
-        m.At(y: 0.025f).Tube(Paints.Rope, Curves.Through([new(0, 0, 0.26f), new(-0.3f, 0, 0.2f), new(-0.42f, 0, -0.1f), new(-0.3f, 0, -0.42f)], 3), 0.025f, sides: 5);
+        m.At(y: 0.025f).Tube(Paints.Rope, [.. Curves.Coil(0.26f, 0.16f, 4,
+            12).Select(p => p * (1 - p.Y * 0.9f) + Noise.Offset(p * 14) * 0.012f)], 0.025f, sides: 5);
+        m.At(y: 0.025f).Tube(Paints.Rope, Curves.Through([new(0, 0, 0.26f), new(-0.3f, 0, 0.2f), new(-0.42f, 0, -0.1f),
+            new(-0.3f, 0, -0.42f)], 3), 0.025f, sides: 5);
     });
 }

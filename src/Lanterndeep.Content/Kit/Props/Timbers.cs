@@ -5,7 +5,9 @@ public static class Timbers
 {
     private const float PostWidth = 0.26f;
 
-    /// <summary>Two posts, <paramref name="span"/> apart along x, under a braced cap whose underside is at <paramref name="height"/>.</summary>
+    /// <summary>
+    /// Two posts, <paramref name="span"/> apart along x, under a braced cap whose underside is at <paramref name="height"/>.
+    /// </summary>
     public static Model Frame(float span = 3, float height = 2.7f, int seed = 0) => Model.Cached((span, height), seed, m =>
     {
         foreach (var side in m.BothSides())

@@ -15,7 +15,8 @@ public sealed class MeshBuilderTests
         ["torus"] = (m => m.Torus(Any, 2, 0.5f, 32, 24), 9.87f, 0.03f),
         ["bent tube"] = (m => m.Tube(Any, Curves.Bent([new(0, 0, 0), new(0, 5, 0), new(5, 5, 0)], 0.5f), 0.2f, sides: 24), 1.23f, 0.03f),
         ["sweep"] = (m => m.Sweep(Any, Outline.Rectangle(1, 2), [new(0, 0, 0), new(3, 0, 4)]), 10, 0.001f),
-        ["plate with holes"] = (m => m.Extrude(Any, Outline.Rectangle(5, 5).Without(Outline.Rectangle(1, 1).Moved(1.5f, 0).Around(4)), 1, 0.02f), 21, 0.01f),
+        ["plate with holes"] = (m => m.Extrude(Any, Outline.Rectangle(5, 5).Without(Outline.Rectangle(1, 1).Moved(1.5f, 0).Around(4)), 1,
+            0.02f), 21, 0.01f),
         ["island in a hole"] = (m => m.Extrude(Any, Outline.Svg("M0 0H5V5H0Z M1 1H4V4H1Z M2 2H3V3H2Z"), 1), 17, 0.001f),
         ["rock"] = (m => m.Rock(Any, 1, detail: 4), 3.5f, 0.4f),
     };
@@ -37,7 +38,8 @@ public sealed class MeshBuilderTests
     [Fact]
     public void The_seed_alone_decides_a_mesh()
     {
-        static Vertex[] Made(int seed) => Model.Build(m => m.Crooked().Rock(Any, 1).Crystal(Any, 0.2f, 2).Box(Any, 1, 1, 1), seed).Mesh.Vertices;
+        static Vertex[] Made(int seed) =>
+            Model.Build(m => m.Crooked().Rock(Any, 1).Crystal(Any, 0.2f, 2).Box(Any, 1, 1, 1), seed).Mesh.Vertices;
 
         Assert.Equal(Made(7), Made(7));
         Assert.NotEqual(Made(7), Made(8));

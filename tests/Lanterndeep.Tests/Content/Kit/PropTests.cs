@@ -7,7 +7,8 @@ public sealed class PropTests
     {
         var items = ItemModels.ItemKeys.Select(key => (Name: key, Make: new Func<Model>(() => ItemModels.Of(key))));
 
-        var broken = PropCatalogue.All.Concat(items).Where(prop => prop.Make().Mesh is var mesh && (mesh.Indices.Length == 0 || !mesh.Vertices.All(IsSound)));
+        var broken = PropCatalogue.All.Concat(items)
+            .Where(prop => prop.Make().Mesh is var mesh && (mesh.Indices.Length == 0 || !mesh.Vertices.All(IsSound)));
 
         Assert.Empty(broken.Select(prop => prop.Name));
 

@@ -17,7 +17,7 @@ public sealed class ItemShots : IShotTopic
         string[] lines = ["ABCDEFGHIJKLM", "NOPQRSTUVWXYZ", "0123456789+=?"];
         foreach (var (line, place) in lines.Zip(m.At(y: 0.19f).Row(lines.Length, y: -0.13f)))
         {
-            place.Engrave(Paints.Brass, line, 0.085f);
+            place.Engrave(Paints.Lettering, line, 0.085f);
         }
 
         foreach (var (i, symbol) in Enum.GetValues<Symbol>().Index())
