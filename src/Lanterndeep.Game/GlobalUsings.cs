@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Lanterndeep.Game.MiniGames;
 global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;

@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Lanterndeep.Content.MiniGames;
+global using Lanterndeep.Game.MiniGames;
 global using Lanterndeep.Content;
 global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Screens;

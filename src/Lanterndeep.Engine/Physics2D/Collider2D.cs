@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using Vector2 = System.Numerics.Vector2;
@@ -28,6 +29,13 @@ public abstract class Collider2D : ContactShape
     internal float Radians => MathF.Atan2(Object.Right.Y, Object.Right.X);
 
     internal Transform Placement => new(Object.Position.XY().ToAether(), Radians);
+
+    /// <summary>Whether the two shapes overlap where they stand now.</summary>
+    public bool Overlaps(Collider2D other)
+    {
+        var (here, there) = (Placement, other.Placement);
+        return Collision.TestOverlap(Shape, 0, other.Shape, 0, ref here, ref there);
+    }
 
     internal sealed override void Announce(ContactPhase phase, Component listener) => listener.Hear(phase, this);
 

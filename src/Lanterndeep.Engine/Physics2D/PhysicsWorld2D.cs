@@ -42,11 +42,7 @@ public sealed class PhysicsWorld2D : IOverlapSource<Collider2D>
 
     List<Collider2D> IOverlapSource<Collider2D>.Near(Collider2D collider) => _colliders;
 
-    bool IOverlapSource<Collider2D>.Overlap(Collider2D first, Collider2D second)
-    {
-        var (here, there) = (first.Placement, second.Placement);
-        return Collision.TestOverlap(first.Shape, 0, second.Shape, 0, ref here, ref there);
-    }
+    bool IOverlapSource<Collider2D>.Overlap(Collider2D first, Collider2D second) => first.Overlaps(second);
 
     internal void Add(Collider2D collider)
     {

@@ -17,6 +17,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
 
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>For rules that go by what a picture shows; empty where none does.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>When above zero the sprite is a frame: this much of each edge keeps its size, and the middle stretches.</summary>
     public float Border { get; init; }
 
@@ -24,13 +27,14 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
     public float Bleed { get; init; }
 
     /// <summary>An SVG document, stretched to the given size. It is not read until it is shown.</summary>
-    public static Sprite FromSvg(Func<string> document, float width = 64, float height = 64) => new(width, height, canvas =>
+    public static Sprite FromSvg(Func<string> document, float width = 64, float height = 64, string name = "") => new(width, height, canvas =>
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(document()) ?? throw new InvalidDataException("The sprite's document is not SVG.");
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
-    });
+    })
+    { Name = name };
 
     public static Sprite FromImage(SKImage image) =>
         new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)));

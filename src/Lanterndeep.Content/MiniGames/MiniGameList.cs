@@ -1,0 +1,16 @@
+namespace Lanterndeep.Content.MiniGames;
+
+/// <summary>The seven games, easiest first. The question comes last, where only chance leads to it, as it is the soonest known by heart.</summary>
+public static class MiniGameList
+{
+    public static readonly MiniGamesScriptable All = new(
+    [
+        new Template("Pipes", PipesBoard.Build),
+        new Template("Tangram", TangramBoard.Build),
+        new Template("Gears", GearsBoard.Build),
+        new Template("Maze", MazeBoard.Build),
+        new Template("Matches", MatchesBoard.Build),
+        new Template("Tiles", TilesBoard.Build),
+        new Template("Question", QuestionBoard.Build),
+    ]);
+}

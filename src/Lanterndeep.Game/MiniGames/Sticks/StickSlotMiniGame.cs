@@ -1,0 +1,4 @@
+namespace Lanterndeep.Game.MiniGames;
+
+/// <summary>A match.</summary>
+public sealed class StickSlotMiniGame : RehomingPiece;
