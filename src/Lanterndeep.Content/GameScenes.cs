@@ -6,6 +6,7 @@ public static class GameScenes
     public static readonly IReadOnlyDictionary<string, Action<Scene>> All = new Dictionary<string, Action<Scene>>
     {
         [SceneNames.Loading] = LoadingScreen.Build,
+        [SceneNames.Video] = IntroScene.Build,
         [SceneNames.Start] = StartScreen.Build,
         [SceneNames.Shop] = ShopScreen.Build,
     };

@@ -10,7 +10,7 @@ public static class Emblem
     private const float NameHeight = 170;
     private const float Baseline = 132;
 
-    private static readonly Sprite Wordmark = new(NameWidth, NameHeight, PaintName) { Bleed = 40 };
+    public static readonly Sprite Wordmark = new(NameWidth, NameHeight, PaintName) { Bleed = 40 };
 
     /// <summary>A lantern that sways a little in its flickering light.</summary>
     public static void AddLantern(this Component parent, Place place)

@@ -6,12 +6,13 @@ public static class LoadingScreen
     public static void Build(Scene scene)
     {
         scene.AddSharedScreens();
+        Backdrop.AddTo(scene);
         var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen).Animated();
-        screen.AddEmblem(Anchor.Center, 0, 170);
+        screen.AddEmblem(Anchor.Left, 60, 170, scale: 0.8f);
 
-        var fill = screen.AddProgress("Progress", Place.At(Anchor.Bottom, 0, 200, 720, 26), Ink.Lamplight);
+        var fill = screen.AddProgress("Progress", Place.At(Anchor.Left, 200, -110, 600, 26), Ink.Lamplight);
         fill.AddText("loading.wait", Place.Bottom(-72, 56));
-        var offer = screen.AddWidget("Offer", Place.At(Anchor.Bottom, 0, 150, 520, 108)).Hidden();
+        var offer = screen.AddWidget("Offer", Place.At(Anchor.Left, 240, -130, 520, 108)).Hidden();
         var manager = screen.Object.Add(new LoadingManager { ImgFill = fill, ButtonContinue = offer.Animated(offer).Object });
         offer.AddButton("loading.continue", Place.Center(520, 108), manager.Continue, Icons.Play, Key.Enter, main: true);
     }

@@ -13,6 +13,7 @@ public static class StartScreen
     public static void Build(Scene scene)
     {
         scene.AddSharedScreens();
+        Backdrop.AddTo(scene);
         var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen);
         var pages = screen.AddWidget("Pages", Place.Fill(0, 104, 0, 136));
         var tabs = new Tabs(screen.AddRow(Place.Bottom(30, 88), name: "Tabs"), buttonWidth: 320);

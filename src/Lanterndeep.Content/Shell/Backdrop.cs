@@ -1,0 +1,70 @@
+namespace Lanterndeep.Content.Shell;
+
+/// <summary>The living view behind the first screens: the miner at the end of the line, and the great lantern over an underground lake.</summary>
+public static class Backdrop
+{
+    private const string Plan = """
+              CCCCCCC
+           CCC_______CCC
+          Ca___________bC
+         CC_____________CC
+         C_______________C
+         C________l______C
+         C_______________C
+         Cc______==_____dC
+          CC_____==____CC
+           CCC___==__CCC
+            CCCCCCCCCCC
+             CCCCsCCCC
+              CCCCCCC
+               CCCCC
+        """;
+
+    private const float CavernHeight = 13;
+    private const float LanternHeight = 3.9f;
+    private const float DriftSeconds = 26;
+
+    /// <summary>Brings the scene's main camera with it.</summary>
+    public static void AddTo(Scene scene)
+    {
+        var mine = new Mine(scene, Mood.Frost with { Seam = Color.Hex(0x565E78), FogDensity = 0.034f }, Plan, seed: 3);
+        var cavern = mine.Room('C', "Lake", RoomStyle.Cavern, CavernHeight);
+        (cavern.PitWater, cavern.PitDepth, cavern.IsCluttered) = (-0.6f, 2.5f, false);
+
+        var shore = mine.Spot('s', Compass.North);
+        var lantern = mine.Spot('l', Compass.North).Up(LanternHeight);
+        _ = new GreatLantern(lantern.Put(scene.Add("Great lantern")), ceiling: CavernHeight - LanternHeight + 1);
+        mine.Glow(lantern, GreatLantern.Flame, range: 15, intensity: 1.7f);
+        foreach (var (mark, size) in new[] { ('a', 4.2f), ('b', 3.4f), ('c', 2.6f), ('d', 3f) })
+            mine.Place(Rocks.Crystals(size, seed: mark), mine.Spot(mark));
+        DressShore(mine, shore);
+        mine.Build();
+
+        var miner = Miner.Build(shore.Moved(right: 0.75f, ahead: 1.5f).Turned(6).Put(scene.Add("Miner")));
+        miner.Lantern.SetActive(true);
+        miner.Machine.Layer(2).Weight = 0.75f;
+        scene.Add("Ambience").AddAmbientSound(Ambiences.Sump);
+        AddCamera(scene, shore.Moved(right: -0.4f, up: 1.5f, ahead: -3.9f).Position);
+    }
+
+    private static void DressShore(Mine mine, Spot shore)
+    {
+        mine.Track(shore.Moved(right: -2.4f, ahead: -4), shore.Moved(right: -2.4f, ahead: 1.8f));
+        mine.Place(Trolleys.Whole(loaded: true), shore.Moved(right: -2.4f, ahead: 0.9f));
+        mine.Place(Lamps.Standing(), shore.Moved(right: 3.4f, ahead: 1.7f));
+        mine.Place(Lamps.Lantern(range: 6), shore.Moved(right: -0.9f, ahead: 1.7f));
+        mine.Place(Stores.Barrel(), shore.Moved(right: 3.9f, ahead: 0.7f));
+        mine.Place(Stores.Crate(), shore.Moved(right: 3.3f, ahead: -0.1f).Turned(20));
+        mine.Place(Rocks.Crystals(1.3f, seed: 5), shore.Moved(right: -4.4f, ahead: 1.6f));
+    }
+
+    private static void AddCamera(Scene scene, Vector3 at)
+    {
+        var eye = scene.Add("Camera", at);
+        eye.Add(new Camera { IsMain = true, FieldOfView = 54 });
+        var drift = new Clip(loops: true)
+            .Move(eye, (0, at), (DriftSeconds / 2, at + new Vector3(0.8f, 0.15f, 0.3f)), (DriftSeconds, at))
+            .Turn(eye, (0, -7, 1, 0), (DriftSeconds / 2, -7, -2, 0), (DriftSeconds, -7, 1, 0));
+        eye.Add(new ClipPlayer { PlaysWhenEnabled = true }).Add("Drift", drift);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lanterndeep.Content.Shell;
+
+/// <summary>What lies over the intro's picture: the captions, the game's name, the fades and the button that skips it all.</summary>
+internal static class IntroTitles
+{
+    private const float BandHeight = 130;
+    private const float FadeSeconds = 0.6f;
+
+    private static readonly (string Key, float From, float To)[] Captions =
+    [
+        ("intro.mine", 0.9f, 5.4f),
+        ("intro.engineer", 5.8f, 11),
+        ("intro.notes", 11.4f, 14.8f),
+        ("intro.halls", 15, 18.2f),
+        ("intro.lantern", 18.4f, 22),
+        ("intro.call", 23.6f, 27.6f),
+    ];
+
+    public static void AddTo(Widget canvas, Clip clip, float titleTime, Action skip)
+    {
+        canvas.AddPicture(null, Place.Top(0, 100), Color.Black, "Top band");
+        var band = canvas.AddPicture(null, Place.Bottom(0, BandHeight), Color.Black, "Bottom band");
+        foreach (var (key, from, to) in Captions)
+            Fade(clip, band.AddText(key, Place.Fill(60, 6, 60, 6), Lettering.Body with { Size = 46 }).Widget, from, to);
+
+        var title = canvas.AddWidget("Title", Place.At(Anchor.Bottom, 0, BandHeight + 30, 1240, 190));
+        title.AddGlow(Place.Center(2000, 520), Ink.Night.WithAlpha(0.85f));
+        title.AddPicture(Emblem.Wordmark, Place.Fill());
+        title.AddPicture(Frames.Rule, Place.At(Anchor.Bottom, 0, -6, 900, 30));
+        Fade(clip, title, titleTime + 0.4f, clip.Length);
+        clip.Scale(title.Object, (titleTime, 0.92f), (clip.Length, 1.02f, Ease.OutQuad));
+
+        var dark = canvas.AddPicture(null, Place.Fill(), Color.Black, "Dark").Widget;
+        clip.Value(opacity => dark.Opacity = opacity, (0, 1), (2 * FadeSeconds, 0), (clip.Length - 2 * FadeSeconds, 0), (clip.Length, 1));
+        canvas.AddButton("intro.skip", Place.At(Anchor.TopRight, -24, -12, 300, 76), skip, Icons.Skip, Key.Enter);
+    }
+
+    private static void Fade(Clip clip, Widget widget, float from, float to) =>
+        clip.Value(opacity => widget.Opacity = opacity, (from, 0), (from + FadeSeconds, 1), (to - FadeSeconds, 1), (to, 0));
+}
