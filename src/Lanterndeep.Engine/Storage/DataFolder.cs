@@ -32,6 +32,13 @@ public sealed class DataFolder(IDisk disk, GameLog log)
         _waiting = (name, text, withBackup);
     }
 
+    /// <summary>Saves a file at once; false when that failed and the earlier file still stands.</summary>
+    public bool SaveNow(string name, string text)
+    {
+        Flush();
+        return Replace(name, text);
+    }
+
     /// <summary>
     /// Reads a file, or failing that its backup; null when neither serves. A file is set aside as damaged when it cannot be read,
     /// or when <paramref name="parse"/> answers null or throws as the JSON reader does.

@@ -7,6 +7,7 @@ public static class PrefKeys
     public const string FirstTime = "FirstTime";
     public const string FirstTimePerspective = "FirstTimePerspective";
     public const string ThirdPersonView = "ThirdPersonView";
+    public const string FirstTimeSaveCharPos = "FirstTimeSaveCharPos";
     public const string Tutorial = "Tutorial";
     public const string LevelCurrent = "LevelCurrent";
     public const string ProgressCompleted = "ProgressCompleted";

@@ -16,7 +16,7 @@ public sealed class FootstepController : Component
     public required IReadOnlyList<SoundSource> ListOfSources { get; init; }
 
     /// <summary>The foot that stepped last, 0 or 1.</summary>
-    public int lastone { get; private set; }
+    public int lastone { get; set; }
 
     public static void SetTagForMine(string tag) => CurrentTag = tag;
 

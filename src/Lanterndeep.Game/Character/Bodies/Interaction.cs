@@ -1,8 +1,10 @@
-namespace Lanterndeep.Content.Kit;
+namespace Lanterndeep.Game.Character;
 
 /// <summary>The codes that choose what the character is seen to do in an interaction, in either view.</summary>
 public static class Interaction
 {
+    public const string None = "0";
+
     /// <summary>Taking an item. Like eating and drinking it ends itself and gives control back, so it is for pick-ups only.</summary>
     public const string PickUp = "1";
 
@@ -34,6 +36,9 @@ public static class Interaction
     /// <summary>The length of <see cref="Use"/> and of either bucket motion, each of which takes effect half way through.</summary>
     public const float HandlingSeconds = 1.6f;
 
-    internal const float SweepSeconds = 0.4f;
-    internal const float SplashSeconds = 0.7f;
+    public const float SweepSeconds = 0.4f;
+    public const float SplashSeconds = 0.7f;
+
+    /// <summary>Whether the first-person hand does this without first lowering its tool.</summary>
+    public static bool KeepsToolUp(string code) => code is Jump or Ride or "8";
 }
