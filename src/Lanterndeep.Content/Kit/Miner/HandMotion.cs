@@ -1,4 +1,4 @@
-using static Lanterndeep.Content.Kit.Interaction;
+using static Lanterndeep.Game.Character.Interaction;
 
 namespace Lanterndeep.Content.Kit;
 
