@@ -1,7 +1,5 @@
-global using System.Numerics;
-global using Lanterndeep.Content.MiniGames;
-global using Lanterndeep.Game.MiniGames;
 global using Lanterndeep.Content.Kit;
+global using Lanterndeep.Content.MiniGames;
 global using Lanterndeep.Content.Screens;
 global using Lanterndeep.Content.Shell;
 global using Lanterndeep.Content.Sounds;

@@ -1,4 +1,3 @@
-global using System.Numerics;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Engine.Cameras;
@@ -7,11 +6,12 @@ global using Lanterndeep.Engine.Graphics;
 global using Lanterndeep.Engine.Hosting;
 global using Lanterndeep.Engine.Input;
 global using Lanterndeep.Engine.Navigation;
-global using Lanterndeep.Engine.Physics;
 global using Lanterndeep.Engine.Physics2D;
+global using Lanterndeep.Engine.Physics;
 global using Lanterndeep.Engine.Scenes;
 global using Lanterndeep.Engine.Storage;
 global using Lanterndeep.Engine.Text;
 global using Lanterndeep.Engine.Timing;
 global using Lanterndeep.Engine.Tweening;
 global using Lanterndeep.Engine.Ui;
+global using System.Numerics;

@@ -1,7 +1,3 @@
-global using System.Numerics;
-global using Lanterndeep.Game.MiniGames;
-global using Lanterndeep.Engine.Audio;
-global using Lanterndeep.Engine;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Audio;
 global using Lanterndeep.Engine.Cameras;
