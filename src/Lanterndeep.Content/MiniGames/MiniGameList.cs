@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.MiniGames;
 
-/// <summary>The seven games, easiest first. The question comes last, where only chance leads to it, as it is the soonest known by heart.</summary>
+/// <summary>The seven games. Only chance leads to the last, so that is the question, which is the soonest known by heart.</summary>
 public static class MiniGameList
 {
     public static readonly MiniGamesScriptable All = new(

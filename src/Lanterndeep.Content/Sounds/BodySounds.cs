@@ -73,14 +73,14 @@ public static class BodySounds
         t.Breath(at + 1.65f, 2, inward: false, t.Between(0.85f, 1));
     }));
 
-    /// <summary>Loud, because the running breath is never played at more than a tenth of its volume.</summary>
-    public static readonly SoundClip PantLoop = Loop(3.6f, -15, Close, t => Track.Repeat(4, 0, 0.9f, at =>
+    /// <summary>Loud, because the running breath is never played at more than a fifth of its volume.</summary>
+    public static readonly SoundClip PantLoop = Loop(3.6f, -22, Close, t => Track.Repeat(4, 0, 0.9f, at =>
     {
         t.Breath(at, 0.38f, inward: true, t.Between(0.55f, 0.7f));
         t.Breath(at + 0.4f, 0.46f, inward: false, t.Between(0.85f, 1));
     }));
 
-    public static readonly SoundClip Winded = Once(3.4f, -15, Close, t =>
+    public static readonly SoundClip Winded = Once(3.4f, -20, Close, t =>
     {
         t.Breath(0, 0.45f, inward: true, 0.7f);
         t.Breath(0.48f, 0.7f, inward: false, 1);

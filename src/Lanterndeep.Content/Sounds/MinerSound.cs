@@ -22,6 +22,14 @@ public static class MinerSound
         return knees.Add(new FootstepController { footstepAudios = Grounds, MineAudios = Work, ListOfSources = knees.AddPool(Mixers.Gameplay) });
     }
 
+    public static BreathingAudioController AddBreathing(this SceneObject body) => body.Add(new BreathingAudioController
+    {
+        NormalSrc = body.AddSound(BodySounds.BreathLoop),
+        RunSrc = body.AddSound(null, volume: 0),
+        RunClips = [BodySounds.PantLoop, BodySounds.Winded],
+        MinMaxPitch = new Vector2(0.95f, 1.05f),
+    });
+
     private static FootstepAudio Varied(string tag, IReadOnlyList<SoundClip> clips) =>
         new(tag, clips) { Pitch = new Vector2(0.9f, 1.1f), Volume = new Vector2(0.75f, 1) };
 }
