@@ -1,4 +1,5 @@
 global using Lanterndeep.Content.Kit;
+global using Lanterndeep.Content.Levels;
 global using Lanterndeep.Content.MiniGames;
 global using Lanterndeep.Content.Screens;
 global using Lanterndeep.Content.Shell;

@@ -74,7 +74,7 @@ public sealed class OrbitViewpoint : Viewpoint
 
     private void Steer(float seconds)
     {
-        var travel = IsLive ? new Vector2(Runtime.Viewpoints.Axis("Mouse X"), Runtime.Viewpoints.Axis("Mouse Y")) : Vector2.Zero;
+        var travel = new Vector2(Runtime.Viewpoints.Axis("Mouse X"), Runtime.Viewpoints.Axis("Mouse Y"));
         var turn = travel * DegreesPerAxisUnit * HorizontalMaxSpeed / Runtime.Screen.Height;
         _yaw = Angles.Wrap(_yaw + turn.X);
         _pitch = Math.Clamp(_pitch - turn.Y * VerticalShare, LowestPitch, HighestPitch);
