@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.MiniGames;
 
-/// <summary>Keeps a flat world at the scale of the canvases in any window, so that its sprites and the widgets around them stay in line.</summary>
+/// <summary>Keeps a flat world at the scale of the canvases in any window, so that sprites and widgets stay in line.</summary>
 internal sealed class CanvasMatchedCamera : Component
 {
     public required Camera Camera { get; init; }

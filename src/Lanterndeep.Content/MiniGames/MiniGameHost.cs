@@ -1,12 +1,12 @@
 namespace Lanterndeep.Content.MiniGames;
 
-/// <summary>Builds what every level has for the mini-games: the offer, the overlay with its bench, the two results and the rewards' flights.</summary>
+/// <summary>Builds what every level has for the mini-games: the offer, the overlay, the two results and the rewards' flights.</summary>
 public static class MiniGameHost
 {
     /// <summary>How far the camera looks above the bench's middle, to leave room for the heading.</summary>
     private const float HeadingRoom = 0.85f;
 
-    private static readonly Sprite BenchTop = Bench.Art("bench", 1700, 860);
+    private static readonly Sprite BenchTop = Tabletop.Art("bench", 1700, 860);
 
     private static readonly (Sprite Icon, int Currency)[] Rewards =
         [(Icons.Life, CurrencyIndex.Lifes), (Icons.Hint, CurrencyIndex.Hints), (Icons.Energy, CurrencyIndex.Energy)];
@@ -18,7 +18,7 @@ public static class MiniGameHost
 
         var gameplay = root.AddChild("Gameplay", active: false);
         var world = gameplay.AddChild("World");
-        world.AddSprite("Bench", BenchTop, order: Bench.Inlaid);
+        world.AddSprite("Bench", BenchTop, order: Tabletop.Inlaid);
         var camera = AddCamera(gameplay);
         var frame = AddBackdrop(gameplay, camera, world);
         var close = frame.AddIconButton("Leave game", Icons.Close, Place.At(Anchor.TopRight, -130, -44, 92, 92), null, Key.Escape);
@@ -87,14 +87,14 @@ public static class MiniGameHost
     {
         var backdrop = gameplay.AddChild("Overlay").AddCanvas(CanvasOrder.MiniGame).AddScrim("Backdrop", darkness: 0.93f).Animated();
         backdrop.Object.Add(new SpriteStage { Camera = camera, World = world });
-        return backdrop.AddWidget("Frame", Bench.Frame);
+        return backdrop.AddWidget("Frame", Tabletop.Frame);
     }
 
     /// <summary>A banner over the heading, so that the finished board stays in view.</summary>
     private static Dialog AddResult(Widget canvas, string key, Color color, float darkness)
     {
         var root = canvas.AddScrim(key, darkness).Hidden();
-        var banner = root.AddWidget("Frame", Bench.Frame).AddPicture(Frames.Panel, Place.Top(12, 172, margin: 110), name: "Banner").Widget;
+        var banner = root.AddWidget("Frame", Tabletop.Frame).AddPicture(Frames.Panel, Place.Top(12, 172, margin: 110), name: "Banner").Widget;
         banner.AddText(key, Place.Fill(70, 20, 900, 20), Lettering.Title with { Size = 72, Color = color }).Wraps = false;
         return new Dialog(root.Animated(banner).Object, banner);
     }

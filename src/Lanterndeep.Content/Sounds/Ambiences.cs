@@ -132,7 +132,8 @@ public static class Ambiences
 
     private static void Drone(Track t, string chord, float level) => Track.Repeat(2, 0, Seconds / 2, at => t.Strings(chord, at, 22, level));
 
-    private static void Drips(Track t, int count) => t.Scatter(count, at => t.Bubble(at, t.Between(700, 1700), t.Between(0.08f, 0.35f), Anywhere(t)));
+    private static void Drips(Track t, int count) =>
+        t.Scatter(count, at => t.Bubble(at, t.Between(700, 1700), t.Between(0.08f, 0.35f), Anywhere(t)));
 
     private static void Timbers(Track t, int count) =>
         t.Scatter(count, at => t.Creak(at, t.Between(0.7f, 1.6f), t.Between(18, 45), t.Between(220, 420), 0.2f, Anywhere(t)));

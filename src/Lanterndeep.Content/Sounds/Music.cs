@@ -5,7 +5,7 @@ using static Lanterndeep.Content.Sounds.Synth;
 
 namespace Lanterndeep.Content.Sounds;
 
-/// <summary>The engineer's tune in D minor, for harp, music box and strings: as the looping theme, the way down, and in the major at the end.</summary>
+/// <summary>The engineer's tune in D minor, for harp, music box and strings; the ending turns it to the major.</summary>
 public static class Music
 {
     /// <summary>Every bar has six steps.</summary>

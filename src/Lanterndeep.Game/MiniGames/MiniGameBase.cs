@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.MiniGames;
 
-/// <summary>Offers a mini-game to a player who stands idle, runs it on an overlay, and pays a win with whatever the player is shortest of.</summary>
+/// <summary>Offers a mini-game to an idle player, runs it on an overlay, and pays a win with whatever the player is shortest of.</summary>
 public sealed class MiniGameBase : Component
 {
     public const string PlayedKey = "MiniGamePlayed";

@@ -113,7 +113,8 @@ public sealed class MiniGamePlayer(Simulation sim, MiniGameBase host)
 
         sim.Input.Enqueue(new PointerButton(false, Input.PointerPosition));
 
-        static bool Covers(BoxCollider2D wall, Vector2 point) => Vector2.LessThanAll(Vector2.Abs(point - wall.Object.Position.XY()), wall.Size / 2);
+        static bool Covers(BoxCollider2D wall, Vector2 point) =>
+            Vector2.LessThanAll(Vector2.Abs(point - wall.Object.Position.XY()), wall.Size / 2);
     }
 
     // A state is a text with one letter a cell: the cell in which the tile that lies there belongs.

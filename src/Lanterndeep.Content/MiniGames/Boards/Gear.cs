@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.MiniGames;
 
-/// <summary>A spoked gear with a tooth pointing right. All have teeth of one size, so any two mesh when their radii add up to their distance.</summary>
+/// <summary>A spoked gear with a tooth pointing right. All have teeth of one size, so any two mesh at the sum of their radii.</summary>
 internal sealed class Gear
 {
     private const float RadiusPerTooth = 0.055f;
@@ -9,13 +9,14 @@ internal sealed class Gear
     private const float Hub = 0.3f;
 
     /// <summary>The flanks of one tooth: the share of the way to the next, and how far out of the pitch circle.</summary>
-    private static readonly (float Along, float Out)[] Tooth = [(-0.31f, -1.1f), (-0.23f, 0), (-0.11f, 1), (0.11f, 1), (0.23f, 0), (0.31f, -1.1f)];
+    private static readonly (float Along, float Out)[] Tooth =
+        [(-0.31f, -1.1f), (-0.23f, 0), (-0.11f, 1), (0.11f, 1), (0.23f, 0), (0.31f, -1.1f)];
 
     private Gear(int teeth, string light, string middle, string dark)
     {
         Teeth = teeth;
         var side = (Radius + ToothReach) * 2 * SpriteView.SpriteUnits + 6;
-        Sprite = Bench.Sketch(side, side, () => Draw(light, middle, dark));
+        Sprite = Tabletop.Sketch(side, side, () => Draw(light, middle, dark));
     }
 
     public int Teeth { get; }
@@ -39,7 +40,7 @@ internal sealed class Gear
             <linearGradient id="metal" x2="1" y2="1">
               <stop stop-color="{light}"/><stop offset=".5" stop-color="{middle}"/><stop offset="1" stop-color="{dark}"/>
             </linearGradient>
-            <path d="M{Bench.Points(teeth)}Z {Windows()} M13 0A13 13 0 1 0-13 0A13 13 0 1 0 13 0Z" fill="url(#metal)" fill-rule="evenodd"
+            <path d="M{Tabletop.Points(teeth)}Z {Windows()} M13 0A13 13 0 1 0-13 0A13 13 0 1 0 13 0Z" fill="url(#metal)" fill-rule="evenodd"
                   stroke="#1a1208" stroke-width="3" stroke-linejoin="round"/>
             <circle r="{inner + 8}" fill="none" stroke="{dark}" stroke-width="2.5"/>
             <circle r="19" fill="none" stroke="{dark}" stroke-width="10"/>
@@ -53,7 +54,8 @@ internal sealed class Gear
         const float HalfSpoke = 0.07f;
         const int Steps = 8;
         var spokes = Radius - Rim > Hub + 0.1f ? Teeth / 4 : 0;
-        return string.Concat(Enumerable.Range(0, spokes).Select(spoke => $"M{Bench.Points(Arc(spoke, Radius - Rim).Concat(Arc(spoke, Hub).Reverse()))}Z"));
+        var windows = Enumerable.Range(0, spokes).Select(spoke => Arc(spoke, Radius - Rim).Concat(Arc(spoke, Hub).Reverse()));
+        return string.Concat(windows.Select(window => $"M{Tabletop.Points(window)}Z"));
 
         IEnumerable<Vector2> Arc(int spoke, float radius)
         {

@@ -20,12 +20,12 @@ internal static class GearsBoard
     /// <summary>The loose gears on their rack, by their place in the train.</summary>
     private static readonly (int Index, float X)[] Rack = [(4, -5.6f), (1, -3.55f), (5, -1.7f), (2, 0.95f), (3, 3.4f)];
 
-    private static readonly Sprite Tray = Bench.Tray(11.6f, 3.05f);
-    private static readonly Sprite Peg = Bench.Art("peg", 64, 64);
-    private static readonly Sprite Crank = Bench.Art("crank", 300, 80);
-    private static readonly Sprite Drum = Bench.Art("drum", 130, 130);
-    private static readonly Sprite Rope = Bench.Art("rope", 12, 330);
-    private static readonly Sprite Bucket = Bench.Art("bucket", 170, 210);
+    private static readonly Sprite Tray = Tabletop.Tray(11.6f, 3.05f);
+    private static readonly Sprite Peg = Tabletop.Art("peg", 64, 64);
+    private static readonly Sprite Crank = Tabletop.Art("crank", 300, 80);
+    private static readonly Sprite Drum = Tabletop.Art("drum", 130, 130);
+    private static readonly Sprite Rope = Tabletop.Art("rope", 12, 330);
+    private static readonly Sprite Bucket = Tabletop.Art("bucket", 170, 210);
 
     public static void Build(SceneObject root)
     {
@@ -33,7 +33,7 @@ internal static class GearsBoard
         var axles = LayAxles(root);
         var (crank, winch) = (axles[0], axles[^1]);
         crank.AddSprite("Gear", Train[0].Gear.Sprite);
-        crank.AddSprite("Crank", Crank, order: Bench.Above).Object.LocalEulerAngles = Vector3.UnitZ * 140;
+        crank.AddSprite("Crank", Crank, order: Tabletop.Above).Object.LocalEulerAngles = Vector3.UnitZ * 140;
         winch.AddSprite("Gear", Train[^1].Gear.Sprite).Object.AddSprite("Drum", Drum);
         FillRack(root);
         root.Add(new GearMiniGame
@@ -76,7 +76,7 @@ internal static class GearsBoard
     // The rack's pegs take gears too, or five wrong guesses would fill every axle and leave no move.
     private static void FillRack(SceneObject root)
     {
-        root.AddSprite("Tray", Tray, new Vector2(-1.3f, RackY), Bench.Inlaid);
+        root.AddSprite("Tray", Tray, new Vector2(-1.3f, RackY), Tabletop.Inlaid);
         foreach (var (index, x) in Rack)
         {
             var gear = Train[index].Gear;

@@ -17,17 +17,17 @@ internal static class MatchesBoard
 
     private static readonly string[] GroovesOfDigit = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
 
-    private static readonly Sprite Slate = Bench.Tray(15, 5.9f);
-    private static readonly Sprite Match = Bench.Art("match", 200, 44);
-    private static readonly Sprite Flame = Bench.Art("flame", 180, 180);
-    private static readonly Sprite Groove = Bench.Art("groove", 200, 44);
-    private static readonly Sprite Bar = Bench.Art("bar", 140, 32);
+    private static readonly Sprite Slate = Tabletop.Tray(15, 5.9f);
+    private static readonly Sprite Match = Tabletop.Art("match", 200, 44);
+    private static readonly Sprite Flame = Tabletop.Art("flame", 180, 180);
+    private static readonly Sprite Groove = Tabletop.Art("groove", 200, 44);
+    private static readonly Sprite Bar = Tabletop.Art("bar", 140, 32);
 
     public static void Build(SceneObject root)
     {
         var counter = root.AddHeading("matches").AddPicture(Frames.Pill(84), Place.At(Anchor.Bottom, 0, 80, 520, 84), name: "Moves");
         counter.AddText("minigame.matches.moves", Place.Fill(30, 0, 170, 0));
-        root.AddSprite("Slate", Slate, new Vector2(0, SumY), Bench.Inlaid);
+        root.AddSprite("Slate", Slate, new Vector2(0, SumY), Tabletop.Inlaid);
         foreach (var (x, y, angle) in new[] { (-2.75f, 0, 0), (-2.75f, 0, 90), (2.75f, 0.3f, 0), (2.75f, -0.3f, 0) })
             root.AddSprite("Sign", Bar, new Vector2(x, SumY + y)).Object.LocalEulerAngles = Vector3.UnitZ * angle;
 
@@ -43,7 +43,7 @@ internal static class MatchesBoard
         game.CallOnWon += root.AddSound(MechanismSounds.Match).Play;
         foreach (var (index, slot) in game.AllSlots.Where(slot => slot.CanHaveStick).Index())
         {
-            var flame = root.AddSprite("Flame", Flame, slot.Object.ToWorld(Vector3.UnitX * ToMatchHead).XY(), Bench.Above);
+            var flame = root.AddSprite("Flame", Flame, slot.Object.ToWorld(Vector3.UnitX * ToMatchHead).XY(), Tabletop.Above);
             flame.Pulsing(1.15f, 0.35f + index % 4 * 0.06f).SetAlpha(0);
             game.CallOnWon += () => flame.FadeIn(0.15f, index * 0.04f);
         }

@@ -27,15 +27,15 @@ internal static class MazeBoard
 
     private static readonly (Vector2 Middle, Vector2 Size)[] Walls = [.. FindWalls()];
     private static readonly Vector2 Extent = new Vector2(Plan[0].Length - 1, Plan.Length - 1) * HalfCell;
-    private static readonly Sprite Floor = Bench.Tray(Extent.X, Extent.Y);
-    private static readonly Sprite Timbers = Bench.Sketch(Extent.X * 100 + 60, Extent.Y * 100 + 60, DrawTimbers);
-    private static readonly Sprite Tub = Bench.Art("tub", 104, 104);
-    private static readonly Sprite Shaft = Bench.Art("shaft", 120, 120);
+    private static readonly Sprite Floor = Tabletop.Tray(Extent.X, Extent.Y);
+    private static readonly Sprite Timbers = Tabletop.Sketch(Extent.X * 100 + 60, Extent.Y * 100 + 60, DrawTimbers);
+    private static readonly Sprite Tub = Tabletop.Art("tub", 104, 104);
+    private static readonly Sprite Shaft = Tabletop.Art("shaft", 120, 120);
 
     public static void Build(SceneObject root)
     {
         root.AddHeading("maze");
-        root.AddSprite("Floor", Floor, order: Bench.Inlaid);
+        root.AddSprite("Floor", Floor, order: Tabletop.Inlaid);
         root.AddSprite("Timbers", Timbers);
         foreach (var (middle, size) in Walls)
             root.AddChild("Wall", new Vector3(middle, 0)).Add(new BoxCollider2D { Size = size, IsScenery = true });
@@ -60,7 +60,8 @@ internal static class MazeBoard
         });
     }
 
-    private static Vector2 At(float column, float row) => new Vector2(column - (Plan[0].Length - 1) / 2f, (Plan.Length - 1) / 2f - row) * HalfCell;
+    private static Vector2 At(float column, float row) =>
+        new Vector2(column - (Plan[0].Length - 1) / 2f, (Plan.Length - 1) / 2f - row) * HalfCell;
 
     private static Vector2 Find(char mark)
     {
@@ -98,7 +99,8 @@ internal static class MazeBoard
             return $"""<rect transform="translate(6 9) {place}" x="{-half}" y="-13" width="{2 * half}" height="26" opacity=".45"/>""";
         return $"""
             <g transform="{place}">
-              <rect x="{-half}" y="-13" width="{2 * half}" height="26" rx="4" fill="{(upright ? "#96622f" : "#ad763c")}" stroke="#1e1208" stroke-width="3"/>
+              <rect x="{-half}" y="-13" width="{2 * half}" height="26" rx="4" fill="{(upright ? "#96622f" : "#ad763c")}"
+                    stroke="#1e1208" stroke-width="3"/>
               <path d="M{4 - half}-8H{half - 4}" stroke="#e0ad6c" stroke-width="3" opacity=".7"/>
               <path d="M{24 - half} 0H{half - 24}" stroke="#5c3616" stroke-width="2" stroke-dasharray="70 22 30 40" opacity=".7"/>
               <path d="M{4 - half} 8H{half - 4}" stroke="#5c3616" stroke-width="5" opacity=".6"/>

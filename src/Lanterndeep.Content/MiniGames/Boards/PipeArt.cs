@@ -21,7 +21,7 @@ internal static class PipeArt
     public static Sprite Water(string sides) => Draw($"Water {sides}", () => string.Concat(Courses(sides).Select(course =>
         Stroke(course, "#62d4f5", 30, opacity: 0.3f) + Stroke(course, "#3fb9ea", 16) + Stroke(course, "#dffaff", 5))));
 
-    private static Sprite Draw(string name, Func<string> elements) => Drawn.GetOrAdd(name, _ => Bench.Sketch(Side, Side, elements, name));
+    private static Sprite Draw(string name, Func<string> elements) => Drawn.GetOrAdd(name, _ => Tabletop.Sketch(Side, Side, elements, name));
 
     private static string[] Courses(string sides) => sides switch
     {

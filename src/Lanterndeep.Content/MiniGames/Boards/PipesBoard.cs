@@ -21,12 +21,12 @@ internal static class PipesBoard
 
     private static readonly string[] Loose = ["NE", "SE", "SW", "NSEW", "NW", "SE", "NE", "SW"];
 
-    private static readonly Sprite Tray = Bench.Tray(15.5f, 2);
-    private static readonly Sprite Socket = Bench.Tray(Cell - 0.1f, Cell - 0.1f);
-    private static readonly Sprite Rubble = Bench.Art("rubble", 170, 170);
-    private static readonly Sprite Pump = Bench.Art("pump", 260, 520);
-    private static readonly Sprite Trough = Bench.Art("trough", 280, 340);
-    private static readonly Sprite TroughWater = Bench.Art("trough-water", 280, 340);
+    private static readonly Sprite Tray = Tabletop.Tray(15.5f, 2);
+    private static readonly Sprite Socket = Tabletop.Tray(Cell - 0.1f, Cell - 0.1f);
+    private static readonly Sprite Rubble = Tabletop.Art("rubble", 170, 170);
+    private static readonly Sprite Pump = Tabletop.Art("pump", 260, 520);
+    private static readonly Sprite Trough = Tabletop.Art("trough", 280, 340);
+    private static readonly Sprite TroughWater = Tabletop.Art("trough-water", 280, 340);
 
     public static void Build(SceneObject root)
     {
@@ -69,7 +69,7 @@ internal static class PipesBoard
             }
             else
             {
-                root.AddSprite("Socket", Socket, at, Bench.Inlaid);
+                root.AddSprite("Socket", Socket, at, Tabletop.Inlaid);
                 slots.Add(root.AddSlot($"Slot {column},{row}", PipeArt.Loose(pipe), at, radius: 0.1f).Add(new PipesTriggerMiniGame()));
             }
         }
@@ -79,10 +79,14 @@ internal static class PipesBoard
 
     private static SceneObject FillTray(SceneObject root)
     {
-        root.AddSprite("Tray", Tray, new Vector2(0, TrayY), Bench.Inlaid);
+        root.AddSprite("Tray", Tray, new Vector2(0, TrayY), Tabletop.Inlaid);
         var free = root.AddChild("CaseForFree");
         foreach (var (index, pipe) in Loose.Index())
-            free.AddPiece(pipe, PipeArt.Loose(pipe), new BoxCollider2D { Size = new Vector2(Cell) }, TrayPlace(index)).Add(new PipesSlotMiniGame());
+        {
+            var plate = new BoxCollider2D { Size = new Vector2(Cell) };
+            free.AddPiece(pipe, PipeArt.Loose(pipe), plate, TrayPlace(index)).Add(new PipesSlotMiniGame());
+        }
+
         return free;
     }
 
@@ -91,8 +95,8 @@ internal static class PipesBoard
         var trough = root.AddSprite("Trough", Trough, new Vector2(6.5f, 0.2f)).Object;
         SpriteView[] waters =
         [
-            .. Run.Select(part => root.AddSprite("Water", PipeArt.Water(part.Pipe), CellAt(part.Column, part.Row), Bench.Above)),
-            trough.AddSprite("Water", TroughWater, order: Bench.Above),
+            .. Run.Select(part => root.AddSprite("Water", PipeArt.Water(part.Pipe), CellAt(part.Column, part.Row), Tabletop.Above)),
+            trough.AddSprite("Water", TroughWater, order: Tabletop.Above),
         ];
         foreach (var (index, water) in waters.Index())
         {

@@ -18,12 +18,12 @@ internal static class QuestionBoard
 
     private static readonly int[] Choices = [5, 6, 7, 9];
 
-    private static readonly Sprite Scales = Bench.Art("scales", 480, 400);
-    private static readonly Sprite Lantern = Bench.Art("lantern", 110, 180);
-    private static readonly Sprite Ingot = Bench.Art("ingot", 104, 60);
-    private static readonly Sprite Niche = Bench.Tray(5.05f, 4.3f);
-    private static readonly Sprite Card = Bench.Art("card", 280, 260);
-    private static readonly Sprite Mark = Bench.Art("card-mark", 300, 280);
+    private static readonly Sprite Scales = Tabletop.Art("scales", 480, 400);
+    private static readonly Sprite Lantern = Tabletop.Art("lantern", 110, 180);
+    private static readonly Sprite Ingot = Tabletop.Art("ingot", 104, 60);
+    private static readonly Sprite Niche = Tabletop.Tray(5.05f, 4.3f);
+    private static readonly Sprite Card = Tabletop.Art("card", 280, 260);
+    private static readonly Sprite Mark = Tabletop.Art("card-mark", 300, 280);
 
     private static readonly Sprite OneLantern = Heap([Lantern]);
     private static readonly Sprite[] ChoicePictures = [.. Choices.Select(Diamonds)];
@@ -44,7 +44,7 @@ internal static class QuestionBoard
         unknown.Color = Ink.Gold;
 
         var answer = pans[^1].AddChild("Answer", active: false);
-        answer.AddSprite("Chosen", null, order: Bench.Above);
+        answer.AddSprite("Chosen", null, order: Tabletop.Above);
         answer.Add(new ClipPlayer { PlaysWhenEnabled = true }).Add("Show", new Clip()
             .Move(answer, (0, 0, 0.5f, 0), (0.2f, 0, 0, 0, Ease.InQuad))
             .Value(unknown.SetAlpha, (0, 1), (0.1f, 0)));
@@ -62,7 +62,7 @@ internal static class QuestionBoard
     /// <summary>Returns what stands on the right pan.</summary>
     private static SceneObject AddScales(SceneObject root, float x, Sprite left, Sprite? right)
     {
-        var scales = root.AddSprite("Niche", Niche, new Vector2(x, ScalesY), Bench.Inlaid).Object.AddSprite("Scales", Scales).Object;
+        var scales = root.AddSprite("Niche", Niche, new Vector2(x, ScalesY), Tabletop.Inlaid).Object.AddSprite("Scales", Scales).Object;
         Load(left, Pan with { X = -Pan.X });
         return Load(right, Pan);
 
@@ -79,7 +79,7 @@ internal static class QuestionBoard
         var at = new Vector2((index - (Choices.Length - 1) / 2f) * 3.3f, ChoicesY);
         root.AddSprite("Card", Card, at);
         var choice = root.AddPiece($"{Choices[index]} diamonds", picture, new BoxCollider2D { Size = Card.Size / SpriteView.SpriteUnits }, at);
-        choice.AddSprite("Mark", Mark, order: Bench.Above).Hidden();
+        choice.AddSprite("Mark", Mark, order: Tabletop.Above).Hidden();
         return choice;
     }
 

@@ -21,17 +21,17 @@ internal static class TangramBoard
             [new(2, -3 - 2 * Root2), new(2 + Root2, -3 - 2 * Root2), new(2 + 2 * Root2, -3 - Root2), new(2 + Root2, -3 - Root2)]),
     ];
 
-    private static readonly Sprite Tray = Bench.Tray(7.6f, 7.5f);
-    private static readonly Sprite Sheet = Bench.Art("sheet", 720, 770);
-    private static readonly Sprite Face = Bench.Art("cat-face", 240, 148);
+    private static readonly Sprite Tray = Tabletop.Tray(7.6f, 7.5f);
+    private static readonly Sprite Sheet = Tabletop.Art("sheet", 720, 770);
+    private static readonly Sprite Face = Tabletop.Art("cat-face", 240, 148);
 
     public static void Build(SceneObject root)
     {
         root.AddHeading("tangram");
-        root.AddSprite("Tray", Tray, new Vector2(3.8f, 0), Bench.Inlaid);
-        root.AddSprite("Sheet", Sheet, new Vector2(-3.95f, 0), Bench.Inlaid);
+        root.AddSprite("Tray", Tray, new Vector2(3.8f, 0), Tabletop.Inlaid);
+        root.AddSprite("Sheet", Sheet, new Vector2(-3.95f, 0), Tabletop.Inlaid);
         var tutorial = root.Add(new MiniGameTutorial { Steps = [root.AddDragGuide(Shapes[0].Start, Shapes[0].Target)] });
-        var face = root.AddSprite("Face", Face, Head, Bench.Above);
+        var face = root.AddSprite("Face", Face, Head, Tabletop.Above);
         face.SetAlpha(0);
         root.Add(new TangramMiniGame
         {
@@ -64,8 +64,8 @@ internal static class TangramBoard
             (Name, Start, Target) = (name, start, Head + middle * Scale);
             Outline = [.. corners.Select(corner => (corner - middle) * Scale)];
             var size = Outline.Select(Vector2.Abs).Aggregate(Vector2.Max) * 2 * SpriteView.SpriteUnits + new Vector2(8);
-            Shadow = Bench.Sketch(size.X, size.Y, () => Polygon(Outline, """fill="#2e2014" stroke="#3b2a1a" stroke-width="2" """));
-            Gem = Bench.Sketch(size.X, size.Y, () => Cut($"#{rgb:x6}"));
+            Shadow = Tabletop.Sketch(size.X, size.Y, () => Polygon(Outline, """fill="#2e2014" stroke="#3b2a1a" stroke-width="2" """));
+            Gem = Tabletop.Sketch(size.X, size.Y, () => Cut($"#{rgb:x6}"));
         }
 
         public string Name { get; }
@@ -82,7 +82,7 @@ internal static class TangramBoard
         public Sprite Gem { get; }
 
         private static string Polygon(IEnumerable<Vector2> corners, string look) =>
-            $"""<polygon points="{Bench.Points(corners)}" stroke-linejoin="round" {look}/>""";
+            $"""<polygon points="{Tabletop.Points(corners)}" stroke-linejoin="round" {look}/>""";
 
         private string Cut(string color) => $"""
             <linearGradient id="sheen" x2=".7" y2="1">
@@ -97,7 +97,8 @@ internal static class TangramBoard
         private static string Facet(Vector2 from, Vector2 to)
         {
             var lit = Vector2.Dot(new Vector2(to.Y - from.Y, from.X - to.X).Normalized(), Light);
-            return Polygon([from, to, to * Table, from * Table], $"fill='{(lit > 0 ? "#fff" : "#000")}' opacity='{0.08f + 0.34f * Math.Abs(lit)}'");
+            var look = $"fill='{(lit > 0 ? "#fff" : "#000")}' opacity='{0.08f + 0.34f * Math.Abs(lit)}'";
+            return Polygon([from, to, to * Table, from * Table], look);
         }
     }
 }

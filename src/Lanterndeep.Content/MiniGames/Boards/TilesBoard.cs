@@ -14,15 +14,15 @@ internal static class TilesBoard
     private static readonly int[] Scramble = [7, 4, 3, 0, 1, 2, 5, 4, 7, 6, 3, 4];
 
     private static readonly Vector2 Middle = new(1.9f, 0);
-    private static readonly Sprite Painting = Bench.Art("painting", Across * Pitch, Across * Pitch);
+    private static readonly Sprite Painting = Tabletop.Art("painting", Across * Pitch, Across * Pitch);
     private static readonly Sprite[] Tiles = [.. Enumerable.Range(0, Count).Select(CutTile)];
-    private static readonly Sprite Case = Bench.Tray(7.5f, 7.5f);
-    private static readonly Sprite Sheet = Bench.Art("sheet", 400, 400);
+    private static readonly Sprite Case = Tabletop.Tray(7.5f, 7.5f);
+    private static readonly Sprite Sheet = Tabletop.Art("sheet", 400, 400);
 
     public static void Build(SceneObject root)
     {
         root.AddHeading("tiles");
-        root.AddSprite("Case", Case, Middle, Bench.Inlaid);
+        root.AddSprite("Case", Case, Middle, Tabletop.Inlaid);
         root.AddSprite("Sheet", Sheet, new Vector2(-4.9f, 0)).Object.AddSprite("Pattern", Painting).Size = new Vector2(3.4f);
 
         int[] tileIn = [.. Enumerable.Range(0, Count)];
@@ -36,10 +36,11 @@ internal static class TilesBoard
             piece.Get<SpriteView>().SetAlpha(isGap ? 0 : 1);
         }
 
+        var cells = Tiles.Select((tile, cell) => root.AddSlot($"Cell {cell}", tile, CellAt(cell), radius: 0.2f));
         root.Add(new MiniGameTutorial { Steps = [root.AddTapGuide(CellAt(Scramble[^2])), root.AddTapGuide(CellAt(Scramble[^1]))] });
         root.Add(new PipesSlideMiniGame
         {
-            AllSlots = [.. Tiles.Select((tile, cell) => root.AddSlot($"Cell {cell}", tile, CellAt(cell), 0.2f).Add(new PipesSlideMiniGameTrigger()))],
+            AllSlots = [.. cells.Select(cell => cell.Add(new PipesSlideMiniGameTrigger()))],
             PlayAnim = AddLighting(root),
             CallOnWon = root.AddSound(WorldSounds.Discovery).Play,
             AudioSrc = root.AddSound(null),
@@ -61,9 +62,9 @@ internal static class TilesBoard
     /// <summary>The seams close, the lantern flares, and the crystals catch its light one after another.</summary>
     private static StateMachine AddLighting(SceneObject root)
     {
-        var whole = root.AddSprite("Whole picture", Painting, Middle, Bench.Above);
+        var whole = root.AddSprite("Whole picture", Painting, Middle, Tabletop.Above);
         whole.SetAlpha(0);
-        var flare = whole.Object.AddGlow(new Vector2(0, 0.4f), 7, Ink.Gold, Bench.Above);
+        var flare = whole.Object.AddGlow(new Vector2(0, 0.4f), 7, Ink.Gold, Tabletop.Above);
         var lighting = new Clip()
             .Value(whole.SetAlpha, (0, 0), (0.8f, 1))
             .Value(flare.SetAlpha, (0.6f, 0), (2, 0.95f), (3.2f, 0.55f), (4.4f, 0.85f), (6, 0.6f))
@@ -72,7 +73,7 @@ internal static class TilesBoard
         foreach (var (index, at) in crystals.Index())
         {
             var lit = 1.8f + index * 0.7f;
-            lighting.Value(whole.Object.AddGlow(at, 2.6f, Ink.Crystal, Bench.Above).SetAlpha, (lit, 0), (lit + 0.3f, 1), (lit + 1.2f, 0.45f));
+            lighting.Value(whole.Object.AddGlow(at, 2.6f, Ink.Crystal, Tabletop.Above).SetAlpha, (lit, 0), (lit + 0.3f, 1), (lit + 1.2f, 0.45f));
         }
 
         return whole.Object.Add(new StateMachine { Enabled = false }).Add("Light", lighting, initial: true);

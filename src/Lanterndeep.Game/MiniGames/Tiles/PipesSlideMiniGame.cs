@@ -1,6 +1,6 @@
 namespace Lanterndeep.Game.MiniGames;
 
-/// <summary>A picture in tiles with one gap: a tap on a tile and one on the gap beside it swap the two. Solved when the picture is whole.</summary>
+/// <summary>A picture in tiles with one gap: a tap on a tile and one on the gap beside it swap the two, until it is whole.</summary>
 public sealed class PipesSlideMiniGame : MiniGameState
 {
     /// <summary>The name of the tile that is the gap.</summary>

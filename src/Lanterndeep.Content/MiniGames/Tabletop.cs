@@ -4,7 +4,7 @@ namespace Lanterndeep.Content.MiniGames;
 /// Lays a game out on the workbench that every mini-game is played on. The middle of the bench is the origin of the flat world,
 /// and its top reaches 8 units to either side and 3.9 up and down.
 /// </summary>
-internal static class Bench
+internal static class Tabletop
 {
     /// <summary>The drawing order of what is let into the bench, of what is fixed on it, and of what lies over the pieces.</summary>
     public const int Inlaid = 0, Fixed = 2, Above = 5;
@@ -37,7 +37,8 @@ internal static class Bench
     /// <summary>A sunken tray for loose pieces, of a size in world units.</summary>
     public static Sprite Tray(float width, float height) => Sketch(width * 100 + 8, height * 100 + 8, () => $"""
         <rect x="{-width * 50}" y="{-height * 50 + 3}" width="{width * 100}" height="{height * 100}" rx="18" fill="#8a6238" opacity=".5"/>
-        <rect x="{-width * 50}" y="{-height * 50}" width="{width * 100}" height="{height * 100}" rx="18" fill="#171a20" stroke="#0b0806" stroke-width="4"/>
+        <rect x="{-width * 50}" y="{-height * 50}" width="{width * 100}" height="{height * 100}" rx="18" fill="#171a20"
+              stroke="#0b0806" stroke-width="4"/>
         """);
 
     extension(SceneObject parent)
