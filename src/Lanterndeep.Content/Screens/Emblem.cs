@@ -21,7 +21,8 @@ public static class Emblem
         lantern.Pivot = Anchor.Top;
         lantern.Offset = Vector2.Zero;
         holder.Playing(new Clip(loops: true)
-            .Value(opacity => glow.Opacity = opacity, (0, 0.5f), (0.5f, 0.62f), (0.9f, 0.52f), (1.7f, 0.68f), (2.3f, 0.48f), (3, 0.6f), (3.6f, 0.5f))
+            .Value(opacity => glow.Opacity = opacity,
+                (0, 0.5f), (0.5f, 0.62f), (0.9f, 0.52f), (1.7f, 0.68f), (2.3f, 0.48f), (3, 0.6f), (3.6f, 0.5f))
             .Turn(lantern.Object, (0, 0, 0, -3), (1.8f, 0, 0, 3), (3.6f, 0, 0, -3)));
     }
 
@@ -29,7 +30,7 @@ public static class Emblem
     public static void AddEmblem(this Component parent, Vector2 anchor, float x, float y, float scale = 1)
     {
         var emblem = parent.AddWidget("Emblem", Place.At(anchor, x, y, NameWidth * scale, 500 * scale));
-        emblem.AddGlow(Place.Fill(-260 * scale, 40 * scale, -260 * scale, -200 * scale), Ink.Night.WithAlpha(0.9f));
+        emblem.AddGlow(Place.Top(330 * scale, 290 * scale, margin: -220 * scale), Ink.Night);
         emblem.AddLantern(Place.At(Anchor.Top, 0, 0, 230 * scale, 230 * scale));
         emblem.AddPicture(Wordmark, Place.Top(230 * scale, NameHeight * scale), name: "Name");
         emblem.AddPicture(Frames.Rule, Place.Top(400 * scale, 22 * scale), name: "Rule");

@@ -16,7 +16,6 @@ internal sealed class TextLayout
     private readonly List<SKPoint> _stars = [];
     private SKTextBlob? _blob;
     private bool _isShaped;
-    private bool _splitsWord;
 
     public TextLayout(TextRequest request)
     {
@@ -24,7 +23,7 @@ internal sealed class TextLayout
         _glyphs = [.. request.Text.Select(character => char.IsControl(character) ? default : request.Font.Find(character))];
         FontSize = request.Size;
         BreakLines();
-        while (FontSize > request.SmallestSize && (Overflows || _splitsWord))
+        while (FontSize > request.SmallestSize && (Overflows || _lines.Exists(EndsInsideWord)))
         {
             FontSize = MathF.Max(request.SmallestSize, FontSize * ShrinkStep);
             BreakLines();
@@ -70,31 +69,50 @@ internal sealed class TextLayout
     private void BreakLines()
     {
         _lines.Clear();
-        _splitsWord = false;
         var start = 0;
         foreach (var paragraph in Request.Text.Split('\n'))
         {
-            BreakParagraph(start, start + paragraph.Length);
-            start += paragraph.Length + 1;
+            var end = start + paragraph.Length;
+            _lines.AddRange(Request.Align == TextAlign.Center ? BreakEvenly(start, end) : Break(start, end, Request.Box.X));
+            start = end + 1;
         }
 
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Count * LineHeight);
     }
 
-    private void BreakParagraph(int start, int end)
+    private bool EndsInsideWord(TextLine line) => Request.Text.AsSpan(line.Start + line.Length) is [not (' ' or '\n'), ..];
+
+    /// <summary>The narrowest breaking that takes no more lines, so that a centred paragraph does not end in a lonely word.</summary>
+    private List<TextLine> BreakEvenly(int start, int end)
     {
+        var best = Break(start, end, Request.Box.X);
+        while (best.Count > 1)
+        {
+            var narrower = Break(start, end, best.Max(line => line.Width) - 1);
+            if (narrower.Count > best.Count || narrower.SequenceEqual(best) || narrower.Exists(EndsInsideWord))
+                break;
+            best = narrower;
+        }
+
+        return best;
+    }
+
+    private List<TextLine> Break(int start, int end, float room)
+    {
+        var lines = new List<TextLine>();
         do
         {
-            var next = Request.Wraps ? FindBreak(start, end) : end;
+            var next = Request.Wraps ? FindBreak(start, end, room) : end;
             var length = Request.Text.AsSpan(start, next - start).TrimEnd(' ').Length;
-            _lines.Add(new TextLine(start, length, _glyphs.Skip(start).Take(length).Sum(glyph => glyph.Advance) * FontSize));
+            lines.Add(new TextLine(start, length, _glyphs.Skip(start).Take(length).Sum(glyph => glyph.Advance) * FontSize));
             start = next;
         }
         while (start < end);
+        return lines;
     }
 
     /// <summary>Where the next line starts: after the last space that fits, or inside a word that is longer than a line.</summary>
-    private int FindBreak(int start, int end)
+    private int FindBreak(int start, int end, float room)
     {
         var width = 0f;
         var wordStart = start;
@@ -105,9 +123,8 @@ internal sealed class TextLayout
             {
                 wordStart = index + 1;
             }
-            else if (width > Request.Box.X + Tolerance && index > start)
+            else if (width > room + Tolerance && index > start)
             {
-                _splitsWord |= wordStart == start;
                 return wordStart > start ? wordStart : index;
             }
         }

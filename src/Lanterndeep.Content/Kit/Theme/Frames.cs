@@ -25,13 +25,16 @@ public static class Frames
     { Border = 48, Bleed = 60 };
 
     /// <summary>A raised tile inside a panel.</summary>
-    public static Sprite Card { get; } = Frame(160, canvas => Plate.Chamfered(canvas, 160, 160, 14).Shadow(6, 5, 0x80).Fill(0xFF303C4E, 0xFF1F2835).Edge(2, DullEdge));
+    public static Sprite Card { get; } = Frame(160, canvas =>
+        Plate.Chamfered(canvas, 160, 160, 14).Shadow(6, 5, 0x80).Fill(0xFF303C4E, 0xFF1F2835).Edge(2, DullEdge));
 
     /// <summary>A see-through plate for what lies over the world: tips, notices, captions.</summary>
-    public static Sprite Glass { get; } = Frame(96, canvas => Plate.Chamfered(canvas, 96, 96, 14).Shadow(6, 3, 0x50).Fill(DarkGlass).Edge(2, BrassEdge));
+    public static Sprite Glass { get; } = Frame(96, canvas =>
+        Plate.Chamfered(canvas, 96, 96, 14).Shadow(6, 3, 0x50).Fill(DarkGlass).Edge(2, BrassEdge));
 
     /// <summary>A sunken place: a slot, a list, a text field.</summary>
-    public static Sprite Well { get; } = Frame(96, canvas => Plate.Rounded(canvas, 96, 96, 12).Fill(0xFF090C11, 0xFF10151D).Edge(2, 0xFF05070A, 0xFF3A4658));
+    public static Sprite Well { get; } = Frame(96, canvas =>
+        Plate.Rounded(canvas, 96, 96, 12).Fill(0xFF090C11, 0xFF10151D).Edge(2, 0xFF05070A, 0xFF3A4658));
 
     /// <summary>A white glowing outline, to be tinted and laid over whatever is chosen or pointed at.</summary>
     public static Sprite Highlight { get; } = Frame(96, canvas => Plate.Rounded(canvas, 96, 96, 14).Halo(6).Edge(4, 0xFFFFFFFF));
@@ -45,10 +48,12 @@ public static class Frames
     { Border = 56, Bleed = 44 };
 
     public static Sprite BrassButton { get; } = Frame(88, canvas =>
-        Plate.Chamfered(canvas, 88, 88, 16).Shadow(5, 5, 0x90).Fill(BrassFace).Edge(2, 0xFF6B4A16, 0xFF3F2A0A).Inset(2).Edge(3, 0xFFFFF6D0, 0xFFE0A842, 0xFF94621A));
+        Plate.Chamfered(canvas, 88, 88, 16).Shadow(5, 5, 0x90).Fill(BrassFace).Edge(2, 0xFF6B4A16, 0xFF3F2A0A)
+            .Inset(2).Edge(3, 0xFFFFF6D0, 0xFFE0A842, 0xFF94621A));
 
     public static Sprite SlateButton { get; } = Frame(88, canvas =>
-        Plate.Chamfered(canvas, 88, 88, 16).Shadow(5, 5, 0x90).Fill(SlateFace).Edge(2.5f, BrassEdge).Inset(2.5f).Edge(1.5f, 0x40FFFFFF, 0x00FFFFFF, 0x50000000));
+        Plate.Chamfered(canvas, 88, 88, 16).Shadow(5, 5, 0x90).Fill(SlateFace).Edge(2.5f, BrassEdge)
+            .Inset(2.5f).Edge(1.5f, 0x40FFFFFF, 0x00FFFFFF, 0x50000000));
 
     public static Sprite KeyCap { get; } = new(40, 40, canvas =>
     {
@@ -58,11 +63,13 @@ public static class Frames
     { Border = 12, Bleed = 8 };
 
     /// <summary>A dark disc with a brass rim.</summary>
-    public static Sprite Disc { get; } = new(96, 96, canvas => Plate.Rounded(canvas, 96, 96, 48).Shadow(4, 3, 0x80).Fill(0xFF2E394A, 0xFF111620).Edge(3, BrassEdge))
+    public static Sprite Disc { get; } = new(96, 96, canvas =>
+        Plate.Rounded(canvas, 96, 96, 48).Shadow(4, 3, 0x80).Fill(0xFF2E394A, 0xFF111620).Edge(3, BrassEdge))
     { Bleed = 14 };
 
     public static Sprite BrassDisc { get; } = new(96, 96, canvas =>
-        Plate.Rounded(canvas, 96, 96, 48).Shadow(4, 4, 0x90).Fill(BrassFace).Edge(3, 0xFF5A3D10).Inset(3).Edge(5, 0xFFFFF6D0, 0xFFE0A842, 0xFF94621A))
+        Plate.Rounded(canvas, 96, 96, 48).Shadow(4, 4, 0x90).Fill(BrassFace).Edge(3, 0xFF5A3D10)
+            .Inset(3).Edge(5, 0xFFFFF6D0, 0xFFE0A842, 0xFF94621A))
     { Bleed = 14 };
 
     /// <summary>A white disc, to be tinted.</summary>
@@ -80,7 +87,8 @@ public static class Frames
     /// <summary>A brass line with a lozenge in its middle, for under a title.</summary>
     public static Sprite Rule { get; } = new(480, 16, canvas =>
     {
-        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(480, 0), [0x00D9B062, 0xFFD9B062, 0x00D9B062], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            default, new SKPoint(480, 0), [0x00D9B062, 0xFFD9B062, 0x00D9B062], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         canvas.DrawRect(0, 7, 224, 2, paint);
         canvas.DrawRect(256, 7, 224, 2, paint);
@@ -89,14 +97,16 @@ public static class Frames
     });
 
     /// <summary>A dark, brass-rimmed backing with round ends, for a widget of this height.</summary>
-    public static Sprite Pill(float height) => Pills.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Shadow(4, 3, 0x70).Fill(DarkGlass).Edge(2.5f, BrassEdge)));
+    public static Sprite Pill(float height) =>
+        Pills.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Shadow(4, 3, 0x70).Fill(DarkGlass).Edge(2.5f, BrassEdge)));
 
     /// <summary>The rim of a pill alone.</summary>
     public static Sprite PillRim(float height) =>
         PillRims.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Shadow(4, 3, 0x70).Edge(6, 0xFF080B10).Edge(2.5f, BrassEdge)));
 
     /// <summary>A softly shaded white bar with round ends, to be tinted, for a widget of this height.</summary>
-    public static Sprite Capsule(float height) => Capsules.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Fill(0xFFFFFFFF, 0xFFF0F0F0, 0xFFB4B4B4)));
+    public static Sprite Capsule(float height) =>
+        Capsules.GetOrAdd(height, _ => RoundEnded(height, plate => plate.Fill(0xFFFFFFFF, 0xFFF0F0F0, 0xFFB4B4B4)));
 
     private static Sprite Frame(float side, Action<SKCanvas> draw) => new(side, side, draw) { Border = 24, Bleed = 22 };
 

@@ -15,7 +15,15 @@ public static class Inputs
             var track = area.AddWidget("Track", new Place(Anchor.Left, Anchor.Right, default, new Vector2(-KnobSide, TrackHeight)));
             var fill = AddGroove(track, TrackHeight, Ink.Brass);
             var knob = track.AddPicture(Frames.BrassDisc, Place.Center(KnobSide, KnobSide), name: "Knob").Widget;
-            return area.Object.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = knob, Changed = changed });
+            return area.Object.Add(new Slider
+            {
+                Min = min,
+                Max = max,
+                WholeNumbers = wholeNumbers,
+                Fill = fill,
+                Handle = knob,
+                Changed = changed,
+            });
         }
 
         /// <summary>A bar that only shows a value from 0 to <paramref name="max"/>. Its coloured picture is on the slider's fill.</summary>

@@ -21,11 +21,14 @@ public sealed class Plate
         _isChamfered = isChamfered;
     }
 
-    public static Plate Rounded(SKCanvas canvas, float width, float height, float radius) => new(canvas, SKRect.Create(width, height), radius, false);
+    public static Plate Rounded(SKCanvas canvas, float width, float height, float radius) =>
+        new(canvas, SKRect.Create(width, height), radius, false);
 
-    public static Plate Chamfered(SKCanvas canvas, float width, float height, float cut) => new(canvas, SKRect.Create(width, height), cut, true);
+    public static Plate Chamfered(SKCanvas canvas, float width, float height, float cut) =>
+        new(canvas, SKRect.Create(width, height), cut, true);
 
-    public Plate Inset(float by) => new(_canvas, SKRect.Inflate(_bounds, -by, -by), _corner - (by * (_isChamfered ? CutPerInset : 1)), _isChamfered);
+    public Plate Inset(float by) =>
+        new(_canvas, SKRect.Inflate(_bounds, -by, -by), _corner - (by * (_isChamfered ? CutPerInset : 1)), _isChamfered);
 
     public Plate Fill(params uint[] colors) => Coat(colors, 0, 0);
 
@@ -74,9 +77,17 @@ public sealed class Plate
     private Plate Coat(uint[] colors, float strokeWidth, float blur)
     {
         SKColor[] stops = [.. colors.Select(color => new SKColor(color))];
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, _bounds.Top), new SKPoint(0, _bounds.Bottom), stops, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, _bounds.Top), new SKPoint(0, _bounds.Bottom), stops, SKShaderTileMode.Clamp);
         using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = soften, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = shader,
+            MaskFilter = soften,
+            IsStroke = strokeWidth > 0,
+            StrokeWidth = strokeWidth,
+        };
         using var outline = Outline();
         _canvas.DrawPath(outline, paint);
         return this;

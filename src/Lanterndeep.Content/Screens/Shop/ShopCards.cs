@@ -16,6 +16,7 @@ internal static class ShopCards
         var (card, hop) = AddCard(shelf, PackWidth, Icons.Currencies[currency], pack.HowMuch);
         card.AddLabel($"×{pack.HowMuch}", Place.Top(262, 80), new Lettering(64, Ink.Parchment));
         var button = card.AddFace($"Buy {pack.HowMuch}", Frames.BrassButton, Place.Bottom(32, 88, margin: 36), ButtonWiring.WithClick(buy));
+        button.Object.Add(new TutorialShopButton());
         button.AddPicture(Icons.Coin, Place.At(Anchor.Left, 34, 0, 54, 54));
         button.AddLabel($"{pack.Price}", Place.Fill(90, 4, 28, 6), new Lettering(44, Ink.Sepia));
         return hop;
@@ -24,7 +25,8 @@ internal static class ShopCards
     public static ClipPlayer Video(Widget shelf)
     {
         var (card, hop) = AddCard(shelf, OfferWidth, Icons.Coin, 3);
-        card.AddLabel($"+{Ads.ShopVideoDiamonds * CoinManager.CoinsPerDiamond}", Place.At(Anchor.TopRight, -26, -18, 130, 70), new Lettering(54, Ink.Gold));
+        var reward = Ads.ShopVideoDiamonds * CoinManager.CoinsPerDiamond;
+        card.AddLabel($"+{reward}", Place.At(Anchor.TopRight, -26, -18, 130, 70), new Lettering(54, Ink.Gold));
         var caption = Place.Top(268, 72, margin: 24);
         var offer = card.Object.Add(new WatchVideoControl
         {
@@ -49,8 +51,11 @@ internal static class ShopCards
         var card = shelf.AddPicture(Frames.Card, Place.Center(width, Height), name: "Card").Widget;
         card.AddGlow(Place.At(Anchor.Top, 0, 0, 320, 300), Ink.Gold.WithAlpha(0.22f + 0.02f * count));
         var heap = card.AddWidget("Heap", Place.At(Anchor.Top, 0, -160, 0, 0));
-        foreach (var (x, y, side) in Heap.Take(count > 6 ? Heap.Length : Math.Min(count, count / 2 + 2)).Reverse())
-            heap.AddPicture(icon, Place.Center(side, side, x, y));
-        return (card, heap.Object.Add(new ClipPlayer()).Add("Hop", new Clip().Scale(heap.Object, (0, 1), (0.15f, 1.18f), (0.45f, 1, Ease.OutBack))));
+        var shown = Heap[..Math.Min(Heap.Length, count > 3 ? count / 4 + 3 : count)];
+        var middle = (shown.Min(piece => piece.X - piece.Side / 2) + shown.Max(piece => piece.X + piece.Side / 2)) / 2;
+        foreach (var (x, y, side) in shown.Reverse())
+            heap.AddPicture(icon, Place.Center(side, side, x - middle, y));
+        var hop = new Clip().Scale(heap.Object, (0, 1), (0.15f, 1.18f), (0.45f, 1, Ease.OutBack));
+        return (card, heap.Object.Add(new ClipPlayer()).Add("Hop", hop));
     }
 }

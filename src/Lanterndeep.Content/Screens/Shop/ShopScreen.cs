@@ -16,7 +16,12 @@ public static class ShopScreen
         root.Get<StateMachine>().Speed = 2;
         root.SetActive(true);
 
-        var packs = root.Add(new PackCollection { ListOfLifes = Economy.LifePacks, ListOfHints = Economy.HintPacks, ListOfEnergy = Economy.EnergyPacks });
+        var packs = root.Add(new PackCollection
+        {
+            ListOfLifes = Economy.LifePacks,
+            ListOfHints = Economy.HintPacks,
+            ListOfEnergy = Economy.EnergyPacks,
+        });
         var tabs = new Tabs(body.AddRow(Place.Top(160, 78), spacing: 26, name: "Tabs"), buttonWidth: 310);
         void AddTab(int currency, string key, Func<Widget, IEnumerable<ClipPlayer>> stock) =>
             tabs.Add(currency, key, Icons.Currencies[currency], AddShelf(body, key, stock));

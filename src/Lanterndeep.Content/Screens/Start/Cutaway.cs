@@ -10,12 +10,20 @@ internal static class Cutaway
 
     private const float Ground = 112;
 
-    /// <summary>The middle of each level's chamber, from the top left, and the colour of its light.</summary>
-    public static readonly IReadOnlyList<(Vector2 At, uint Light)> Stops =
+    /// <summary>The middle of each level's chamber, from the top left, the colour of its light, and a thing that is found there.</summary>
+    public static readonly IReadOnlyList<(Vector2 At, uint Light, Sprite Find)> Stops =
     [
-        (new(250, 190), 0xFFFF9A5C), (new(620, 214), 0xFFFFC25E), (new(990, 204), 0xFFF0A040), (new(1360, 236), 0xFFFF6A3C),
-        (new(1330, 424), 0xFF3FB8C8), (new(980, 432), 0xFF6A8CE0), (new(630, 420), 0xFFE8C070), (new(290, 446), 0xFF8FBF55),
-        (new(440, 644), 0xFFE6DCC0), (new(860, 652), 0xFFB070F0), (new(1310, 644), 0xFFFFD060),
+        (new(270, 190), 0xFFFF9A5C, ItemIcons.Of("keydoor")),
+        (new(630, 214), 0xFFFFC25E, ItemIcons.Of("map")),
+        (new(990, 204), 0xFFF0A040, ItemIcons.Of("trolly_wheel")),
+        (new(1350, 236), 0xFFFF6A3C, ItemIcons.Of("barrel")),
+        (new(1330, 424), 0xFF3FB8C8, ItemIcons.Of("pump")),
+        (new(980, 432), 0xFF6A8CE0, ItemIcons.Of("gear")),
+        (new(630, 420), 0xFFE8C070, ItemIcons.Of("paper")),
+        (new(290, 446), 0xFF8FBF55, ItemIcons.Of("mask")),
+        (new(440, 644), 0xFFE6DCC0, ItemIcons.Of("rock")),
+        (new(860, 652), 0xFFB070F0, Icons.Diamond),
+        (new(1310, 644), 0xFFFFD060, Icons.Lantern),
     ];
 
     public static readonly Sprite Sprite = new(Width, Height, Paint);
@@ -32,13 +40,17 @@ internal static class Cutaway
             FillBelow(canvas, paint, chance, Ground + layer * 84, layer == 0 ? 5 : 18, Strata[layer]);
         PaintSpecks(canvas, paint, chance);
         PaintTunnel(canvas, paint);
-        foreach (var (at, light) in Stops)
+        foreach (var (at, light, find) in Stops)
+        {
             PaintChamber(canvas, paint, chance, new SKPoint(at.X, at.Y), light);
+            find.Draw(canvas, SKRect.Create(at.X + 46, at.Y - 26, 60, 60));
+        }
     }
 
     private static void PaintSurface(SKCanvas canvas, SKPaint paint, Random chance)
     {
-        using var dusk = SKShader.CreateLinearGradient(default, new SKPoint(0, Ground), [0xFF161C38, 0xFF4A3552, 0xFFC8744C], SKShaderTileMode.Clamp);
+        using var dusk = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, Ground), [0xFF161C38, 0xFF4A3552, 0xFFC8744C], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = dusk };
         canvas.DrawPaint(sky);
         FillBelow(canvas, paint, chance, Ground - 34, 24, 0xFF2B2440);
@@ -82,21 +94,25 @@ internal static class Cutaway
         using var tunnel = route.Detach();
         Stroke(canvas, paint, tunnel, 46, 0x30FFE0B0);
         Stroke(canvas, paint, tunnel, 39, 0xFF0E0C10);
-        using var dashes = SKPathEffect.CreateDash([2, 17], 0);
-        paint.PathEffect = dashes;
-        Stroke(canvas, paint, tunnel, 6, 0xFFB08A48);
-        paint.PathEffect = null;
+        using var sleepers = SKPathEffect.CreateDash([5, 11], 0);
+        using var timber = new SKPaint { IsAntialias = true, PathEffect = sleepers };
+        Stroke(canvas, timber, tunnel, 23, 0xFF5C3E24);
+        paint.IsStroke = true;
+        paint.StrokeWidth = 12;
+        using var rails = paint.GetFillPath(tunnel);
+        Stroke(canvas, paint, rails, 2, 0xFF9A9488);
     }
 
     private static void PaintChamber(SKCanvas canvas, SKPaint paint, Random chance, SKPoint at, SKColor light)
     {
         paint.Color = 0xFF0E0C10;
-        FillPolygon(canvas, paint, Ragged(chance, at, 104, 62, 15));
-        using var shine = SKShader.CreateRadialGradient(at, 160, [light, light.WithAlpha(0x50), light.WithAlpha(0)], [0.1f, 0.5f, 1], SKShaderTileMode.Clamp);
+        FillPolygon(canvas, paint, Ragged(chance, at, 132, 64, 17));
+        using var shine = SKShader.CreateRadialGradient(
+            at, 180, [light, light.WithAlpha(0x50), light.WithAlpha(0)], [0.1f, 0.5f, 1], SKShaderTileMode.Clamp);
         using var glow = new SKPaint { Shader = shine, Color = 0xA0FFFFFF };
         canvas.Save();
         canvas.Scale(1, 0.66f, at.X, at.Y);
-        canvas.DrawCircle(at, 160, glow);
+        canvas.DrawCircle(at, 180, glow);
         canvas.Restore();
     }
 

@@ -27,7 +27,7 @@ internal static class MapPage
     private static Button AddNode(Widget map, int level, Vector2 fromTopLeft)
     {
         var (x, y) = (fromTopLeft.X - Cutaway.Width / 2, Cutaway.Height / 2 - fromTopLeft.Y);
-        map.AddText($"level.{level}", Place.Center(330, 44, x, y - 82), Lettering.Body with { Size = 29 });
+        map.AddText($"level.{level}", Place.Center(330, 44, x, y - 86), Lettering.Body with { Size = 29 });
         var node = map.AddFace(SceneNames.Level(level), Frames.BrassDisc, Place.Center(NodeSide, NodeSide, x, y), null);
         node.DimsWhenDisabled = false;
         node.AddPicture(Icons.Lock, Place.Fill(22), Ink.Muted, "Lock");
@@ -38,10 +38,8 @@ internal static class MapPage
     private static SceneObject AddNavigator(Widget map)
     {
         var navigator = map.AddWidget("Navigator", Place.Center(0, 0));
-        var pin = navigator.AddPicture(Frames.Disc, Place.Center(72, 72, y: 84));
-        pin.AddPicture(Icons.Portrait, Place.Fill(4));
-        pin.AddPicture(Icons.Heading, Place.At(Anchor.Bottom, 0, -22, 28, 28), Ink.Gold).Object.LocalEulerAngles = new Vector3(0, 0, 180);
-        pin.Playing(new Clip(loops: true).Move(pin.Object, (0, 0, 92, 0), (0.7f, 0, 104, 0), (1.4f, 0, 92, 0)));
+        navigator.AddPicture(Frames.Ring, Place.Center(NodeSide + 30, NodeSide + 30), Ink.Gold.WithAlpha(0.8f)).Pulsing(1.1f);
+        navigator.AddPicture(Frames.Disc, Place.Center(84, 84, x: -92, y: 14)).AddPicture(Icons.Portrait, Place.Fill(3));
         return navigator.Object;
     }
 }

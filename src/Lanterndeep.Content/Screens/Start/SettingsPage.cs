@@ -8,7 +8,8 @@ internal static class SettingsPage
     private const float RowWidth = 1160;
     private const float ControlWidth = 620;
 
-    private static readonly (string Code, string Name)[] Languages = [("en", "English"), ("es", "Español"), ("ar", ArabicShaper.Shape("العربية"))];
+    private static readonly (string Code, string Name)[] Languages =
+        [("en", "English"), ("es", "Español"), ("ar", ArabicShaper.Shape("العربية"))];
 
     public static Widget Build(Widget pages)
     {

@@ -17,7 +17,8 @@ public static class StartScreen
         var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen);
         var pages = screen.AddWidget("Pages", Place.Fill(0, 104, 0, 136));
         var tabs = new Tabs(screen.AddRow(Place.Bottom(30, 88), name: "Tabs"), buttonWidth: 320);
-        tabs.Add(StartManager.HomeTab, "start.home", Icons.Home, HomePage.Build(pages, () => Manager.GoToLevel(), () => Manager.EDControlsPanel(true)));
+        var home = HomePage.Build(pages, play: () => Manager.GoToLevel(), chooseView: () => Manager.EDControlsPanel(true));
+        tabs.Add(StartManager.HomeTab, "start.home", Icons.Home, home);
         tabs.Add(MapTab, "start.map", Icons.Map, MapPage.Build(pages, level => Manager.GoToLevelDirect(level)));
         tabs.Add(SettingsTab, "start.settings", Icons.Settings, SettingsPage.Build(pages));
         screen.AddIconButton("Exit", Icons.Power, Place.At(Anchor.TopRight, -36, -18, 76, 76), WithClick(() => Manager.EDExit(true)), Key.Escape);
@@ -50,7 +51,8 @@ public static class StartScreen
         }
 
         Button[] views = [AddView("view.first", Icons.Eye), AddView("view.third", Icons.Person)];
-        body.AddButton("view.done", Place.At(Anchor.Bottom, 0, 50, 400, 92), () => Manager.EDControlsPanel(false), Icons.Check, Key.Enter, main: true);
+        body.AddButton(
+            "view.done", Place.At(Anchor.Bottom, 0, 50, 400, 92), () => Manager.EDControlsPanel(false), Icons.Check, Key.Enter, main: true);
         body.AddCloseButton(() => Manager.EDControlsPanel(false));
         return (root, views);
     }
@@ -60,7 +62,8 @@ public static class StartScreen
         var (root, body) = screen.AddDialog("NoLivesPanel", "start.nolives.title", 900, 640);
         body.AddPicture(Icons.Life, Place.Top(170, 160), new Color(0.55f, 0.6f, 0.7f));
         body.AddText("start.nolives.about", Place.Top(345, 120, margin: 90));
-        body.AddButton("start.nolives.shop", Place.At(Anchor.Bottom, 0, 56, 540, 92), () => Manager.GoToShopNoLifes(), Icons.Shop, Key.Enter, main: true);
+        body.AddButton(
+            "start.nolives.shop", Place.At(Anchor.Bottom, 0, 56, 540, 92), () => Manager.GoToShopNoLifes(), Icons.Shop, Key.Enter, main: true);
         body.AddCloseButton(WithClick(() => Manager.LifesPanelED(false)));
         return root;
     }

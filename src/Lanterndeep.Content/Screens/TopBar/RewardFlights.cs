@@ -27,9 +27,11 @@ internal static class RewardFlights
         var burst = panel.AddWidget("Burst", Place.Center(0, 0));
         burst.AddGlow(Place.Center(760, 640, y: -50), Ink.Night);
         burst.AddGlow(Place.Center(520, 520), Glows[currency].WithAlpha(0.8f));
-        burst.AddPicture(Icons.Currencies[currency], Place.Center(170, 170));
-        var amount = burst.AddPicture(Frames.Pill(84), Place.Center(220, 84, y: -140)).AddLabel("", Place.Fill(16), new Lettering(60, Ink.Gold));
-        var pieces = Enumerable.Range(0, Pieces).Select(_ => panel.AddPicture(Icons.Currencies[currency], Place.Center(76, 76)).Object).ToList();
+        burst.AddPicture(Frames.Disc, Place.Center(220, 220)).AddPicture(Icons.Currencies[currency], Place.Fill(38));
+        var amount = burst.AddPicture(Frames.Pill(84), Place.Center(220, 84, y: -140))
+            .AddLabel("", Place.Fill(16), new Lettering(60, Ink.Gold));
+        var pieces = Enumerable.Range(0, Pieces)
+            .Select(_ => panel.AddPicture(Icons.Currencies[currency], Place.Center(76, 76)).Object).ToList();
 
         var fly = panel.Object.Add(new FlyAnimation
         {
@@ -86,6 +88,7 @@ internal static class RewardFlights
         var ring = panel.AddPicture(Frames.Ring, Place.Center(110, 110), color, "Sparkle").Widget;
         ring.Opacity = 0;
         void Fade(float opacity) => (ring.Opacity, ring.Object.Position) = (opacity, goal.Position);
-        return ring.Object.Add(new ClipPlayer()).Add("Sparkle", new Clip().Scale(ring.Object, (0, 0.4f), (0.22f, 1.2f)).Value(Fade, (0, 1), (0.22f, 0)));
+        return ring.Object.Add(new ClipPlayer())
+            .Add("Sparkle", new Clip().Scale(ring.Object, (0, 0.4f), (0.22f, 1.2f)).Value(Fade, (0, 1), (0.22f, 0)));
     }
 }

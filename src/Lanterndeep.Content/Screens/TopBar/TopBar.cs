@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.Screens;
 
-/// <summary>The four balances along the top edge, each of which leads to its tab of the shop.</summary>
+/// <summary>The four balances along the top edge, each of which leads to its tab of the shop. A scene shows those it wants.</summary>
 internal static class TopBar
 {
     private const float PillWidth = 216;
@@ -41,6 +41,7 @@ internal static class TopBar
         var figure = row.AddCounter(Icons.Currencies[currency], Place.Center(PillWidth, PillHeight), name);
         figure.Widget.MoveTo(Place.Fill(PillHeight - 2, 0, 54, 0));
         var pill = figure.Object.Parent!;
+        pill.SetActive(false);
         var button = pill.Add(new Button { DimsWhenDisabled = false, Clicked = () => CoinManager.instance?.GoToShop(currency) });
         var plus = button.AddPicture(Frames.BrassDisc, Place.At(Anchor.Right, -14, 0, 36, 36), name: "More");
         plus.AddPicture(Icons.Plus, Place.Fill(7), Ink.Sepia);

@@ -51,7 +51,7 @@ public sealed class ScrollView : WidgetPart, IPointerTarget
     }
 
     private static float Limit(float step, float viewMin, float viewMax, float contentMin, float contentMax) =>
-        contentMax - contentMin > viewMax - viewMin ? Math.Clamp(step, MathF.Min(viewMax - contentMax, viewMin - contentMin), viewMin - contentMin) : 0;
+        viewMax - contentMax < viewMin - contentMin ? Math.Clamp(step, viewMax - contentMax, viewMin - contentMin) : 0;
 
     private Vector2 WheelTravel()
     {

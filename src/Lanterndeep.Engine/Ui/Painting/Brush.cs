@@ -72,7 +72,8 @@ public sealed class Brush : IDisposable
     }
 
     /// <summary>Makes the canvas draw, with y down, in a space that has y up and is mapped to the screen by <paramref name="m"/>.</summary>
-    internal void Enter(in Matrix3x2 m) => Canvas.SetMatrix(FromScreen.PreConcat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1)));
+    internal void Enter(in Matrix3x2 m) =>
+        Canvas.SetMatrix(FromScreen.PreConcat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1)));
 
     private float Lit(float channel) => MathF.Min(1, channel * Brightness);
 

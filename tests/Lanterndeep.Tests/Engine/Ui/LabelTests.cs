@@ -8,8 +8,9 @@ public class LabelTests
     [InlineData("lamp lamp lamp", "lamp lamp|lamp")]
     [InlineData("lamp\n\nlamp lamp   lamp", "lamp||lamp lamp|lamp")]
     [InlineData("oooooooooo", "oooooooo|oo")]
+    [InlineData("oo oo oo oo", "oo oo|oo oo")]
     [InlineData("", "")]
-    public void Text_wraps_at_spaces_and_line_feeds_and_inside_words_only_when_it_must(string text, string lines) => WidgetTests.OnCanvas((_, root) =>
+    public void Text_wraps_evenly_and_splits_words_only_when_it_must(string text, string lines) => WidgetTests.OnCanvas((_, root) =>
     {
         var label = root.AddLabel(text, Place.Center(180, 400), new Lettering(36, Color.White));
         label.ShrinksTo = 1;

@@ -5,7 +5,7 @@ namespace Lanterndeep.Tests;
 public class WidgetTests
 {
     [Theory, InlineData(1920, 1080, 1), InlineData(960, 720, 0.5f), InlineData(2560, 1080, 1)]
-    public void A_corner_widget_keeps_its_corner_when_the_window_is_resized_while_it_is_hidden(int width, int height, float scale) => OnCanvas((sim, root) =>
+    public void A_widget_keeps_its_corner_through_a_resize_while_hidden(int width, int height, float scale) => OnCanvas((sim, root) =>
     {
         var corner = root.AddWidget("Corner", Place.At(Anchor.TopRight, -20, -40, 100, 60));
         corner.Object.SetActive(false);

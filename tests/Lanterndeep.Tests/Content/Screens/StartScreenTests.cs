@@ -1,0 +1,121 @@
+namespace Lanterndeep.Tests;
+
+public class StartScreenTests : ScreenTests
+{
+    [Fact]
+    public void A_first_run_leads_through_the_intro_to_the_first_level_and_a_later_run_to_the_start_screen()
+    {
+        Launch(sim =>
+        {
+            Continue(sim, SceneNames.Video);
+            sim.Until(() => Widgets.ButtonFor(Key.Enter) is not null);
+            sim.Click(Widgets.ButtonFor(Key.Enter)!);
+            sim.Until(() => Scenes.Active.Name == "Level-1");
+        });
+        Launch(sim =>
+        {
+            Continue(sim, SceneNames.Start);
+            Assert.Equal(["100", "5", "2", "3"], [Balance("Coins"), Balance("Lives"), Balance("Hints"), Balance("Energy")]);
+            Assert.Null(WidgetDriving.Pressable("Coins"));
+            sim.Click("start.play");
+            sim.Until(() => Scenes.Active.Name == "Level-1");
+        });
+    }
+
+    [Fact]
+    public void The_map_opens_passed_levels_and_the_current_one_only() => OnStartScreen(sim =>
+    {
+        sim.Click("start.map");
+        sim.Pass(1);
+        var open = Enumerable.Range(-1, 11).Where(level => WidgetDriving.Pressable(SceneNames.Level(level)) is not null);
+        Assert.Equal([-1, 0, 1, 2], open);
+        sim.Click("Level1");
+        Assert.Null(WidgetDriving.Pressable("Level2"));
+        sim.Until(() => Scenes.Active.Name == "Level1");
+    });
+
+    [Fact]
+    public void With_no_life_Play_leads_to_the_shop_and_a_bought_life_lets_the_player_in() => OnStartScreen(sim =>
+    {
+        CoinManager.AdLifes(-5);
+        foreach (var button in (string[])["start.play", "start.nolives.shop", "Buy 1", "Close"])
+            sim.Click(button);
+        sim.Until(() => Balance("Lives") == "1");
+        sim.Click("start.play");
+        sim.Until(() => Scenes.Active.Name == "Level2");
+    });
+
+    [Fact]
+    public void The_exit_panel_can_be_dismissed_and_opened_again() => OnStartScreen(sim =>
+    {
+        sim.Input.Enqueue(new KeyChanged(Key.Escape, true));
+        sim.Input.Enqueue(new KeyChanged(Key.Escape, false));
+        sim.Click("exit.stay");
+        Assert.False(sim.Runtime.QuitRequested);
+        sim.Click("Exit");
+        sim.Click("exit.quit");
+        Assert.True(sim.Runtime.QuitRequested);
+    });
+
+    [Fact]
+    public void Settings_and_a_link_reward_paid_once_are_still_so_after_quitting_from_the_settings()
+    {
+        OnStartScreen(sim =>
+        {
+            sim.Click("start.settings");
+            foreach (var (name, to) in ((string, float)[])[("Sound", 0.5f), ("Interface", -1), ("Sensitivity", 2), ("Graphics", -1)])
+            {
+                var slider = WidgetDriving.Pressable(name)!;
+                sim.Drag(slider.ScreenPoint(Anchor.Center), slider.ScreenPoint(new Vector2(to, 0.5f)));
+            }
+
+            foreach (var button in (string[])["view.third", "settings.about", "SDL", "SDL", "settings.language", "es"])
+                sim.Click(button);
+            Assert.Contains(ShownLabels(), label => label.Text == "Ajustes");
+        });
+        Launch(sim =>
+        {
+            Continue(sim, SceneNames.Start);
+            Assert.Contains(ShownLabels(), label => label.Text == "Jugar");
+            Assert.Equal(-15, SoundManager.SoundFloat, 0.01f);
+            Assert.Equal((Mixer.Silent, 3, 0), (SoundManager.UiFloat, Prefs.GetFloat(PrefKeys.Sensitivity), DontDestroyElements.GraphicQuality));
+            Assert.True(DontDestroyElements.ThirdPerson);
+            Assert.Equal("110", Balance("Coins"));
+        });
+    }
+
+    [Theory, InlineData("en", 1280, 720), InlineData("es", 1024, 768), InlineData("ar", 2560, 1080)]
+    public void Every_text_is_translated_fits_its_box_and_lies_on_the_screen(string language, int width, int height) => OnStartScreen(
+        sim =>
+        {
+            sim.Input.Enqueue(new Resized(width, height));
+            CoinManager.AdLifes(-5);
+            string[] tour =
+            [
+                "start.view", "view.done", "Exit", "exit.stay", "start.play", "start.nolives.shop", "shop.hints", "shop.energy", "shop.coins",
+                "Close", "start.map", "start.settings", "settings.language", "settings.about",
+            ];
+            foreach (var button in tour)
+            {
+                sim.Click(button);
+                sim.Pass(1);
+                Assert.All(ShownLabels(), label =>
+                {
+                    Assert.NotEqual(label.Object.Find<tx_LOC>()?.STRING, label.Text);
+                    Assert.False(label.Overflows, label.Object.Path);
+                    Assert.True(new Area(default, Screen.Size).Contains(label.Widget.ScreenPoint(Anchor.Center)), label.Object.Path);
+                });
+            }
+        },
+        language);
+
+    private static void Continue(Simulation sim, string expected)
+    {
+        Scenes.Load(SceneNames.Loading);
+        sim.Pass(4.9f);
+        Assert.Null(Widgets.ButtonFor(Key.Enter));
+        sim.Click("loading.continue");
+        sim.Until(() => Scenes.Active.Name == expected);
+        sim.Pass(1);
+    }
+}
