@@ -9,6 +9,7 @@ internal static class Program
         var workbench = new RootCommand("Tools for working on Lanterndeep.")
         {
             ShotsCommand.Create(),
+            BenchCommand.Create(),
         };
         try
         {

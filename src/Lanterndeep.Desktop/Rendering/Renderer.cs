@@ -17,6 +17,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>How many triangles the last frame had in sight.</summary>
     public int Triangles => _world.Triangles;
 
+    /// <summary>Uploads a new scene now, which its first frame would otherwise do.</summary>
+    public void Stock(Runtime runtime) => _world.Stock(runtime);
+
     public void Draw(Runtime runtime, FrameTarget target)
     {
         var quality = Quality.Of(runtime.Screen.QualityLevel);

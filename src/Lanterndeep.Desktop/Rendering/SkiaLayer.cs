@@ -32,6 +32,8 @@ internal sealed class SkiaLayer : IDisposable
             _surface = SKSurface.Create(_context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        // A frame that failed half-way leaves its clips and transforms behind.
+        _surface.Canvas.RestoreToCount(1);
         return _surface.Canvas;
     }
 

@@ -5,6 +5,7 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>Draws the stage through each of its cameras in turn.</summary>
 internal sealed class WorldRenderer
 {
+    private readonly GraphicsDevice _device;
     private readonly GL _gl;
     private readonly GpuStore _store;
     private readonly MeshPass _meshes;
@@ -16,6 +17,7 @@ internal sealed class WorldRenderer
     public WorldRenderer(GraphicsDevice device)
     {
         var quads = new QuadBatch(device);
+        _device = device;
         _gl = device.Gl;
         _store = new GpuStore(device);
         _meshes = new MeshPass(_gl, _store);
@@ -26,17 +28,16 @@ internal sealed class WorldRenderer
 
     public int Triangles { get; private set; }
 
+    public void Stock(Runtime runtime) => _store.Restock(runtime.Scenes.Active, runtime.Stage);
+
     public void Draw(Runtime runtime, FrameTarget target)
     {
-        ResetState(target);
-        _store.Restock(runtime.Scenes.Active, runtime.Stage);
+        _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
+        Stock(runtime);
         _cameras.Clear();
         _cameras.AddRange(runtime.Stage.Cameras);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
-        var backdrop = runtime.Stage.Atmosphere?.FogColor ?? Color.Black;
-        _gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         Triangles = 0;
         for (var i = 0; i < _cameras.Count; i++)
             DrawView(new View(runtime, _cameras[i], target), isFirst: i == 0);
@@ -65,26 +66,5 @@ internal sealed class WorldRenderer
         _meshes.DrawSeeThrough(view);
         _ground.DrawLines(view);
         _air.Draw(view);
-    }
-
-    /// <summary>Undoes whatever Skia left behind in the last frame.</summary>
-    private void ResetState(FrameTarget target)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        _gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.FramebufferSrgb);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.DepthMask(true);
-        _gl.StencilMask(0xFF);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BindSampler(0, 0);
-        _gl.BindSampler(MeshShaders.PictureUnit, 0);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }

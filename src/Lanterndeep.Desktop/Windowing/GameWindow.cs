@@ -62,6 +62,24 @@ public sealed unsafe class GameWindow : IDisposable
         set => SDL_SetWindowFullscreen(Handle, value);
     }
 
+    /// <summary>While set, the pointer is hidden and held in the window, and only its travel is reported.</summary>
+    public bool CapturesPointer
+    {
+        get => SDL_GetWindowRelativeMouseMode(Handle);
+        set => SDL_SetWindowRelativeMouseMode(Handle, value);
+    }
+
+    /// <summary>While set, keys also arrive as text, through the system's input method.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(Handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
     /// <summary>Shows the frame that was drawn into <see cref="Target"/>.</summary>
     public void Present(bool waitForRefresh = false)
     {

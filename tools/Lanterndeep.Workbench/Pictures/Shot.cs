@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Lanterndeep.Workbench;
 
 /// <summary>One fresh start of the game, and a script that sets something up and captures it once or more.</summary>
@@ -7,6 +9,9 @@ public sealed record Shot(string Name, Action<Shoot> Script)
 
     /// <summary>Whether <c>bench</c> times the views that the script captures, and reports the worst under the shot's name.</summary>
     public bool IsBenchmark { get; init; }
+
+    public static Option<string> CreateFilterOption() =>
+        new("--only") { Description = "Only shots whose topic/name contains this.", DefaultValueFactory = _ => "" };
 
     /// <summary>Every shot whose "topic/name" contains the text, by topic.</summary>
     public static IEnumerable<(string Topic, Shot Shot)> Matching(string text) =>

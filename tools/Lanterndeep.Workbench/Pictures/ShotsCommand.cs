@@ -10,7 +10,7 @@ internal sealed class ShotsCommand(GameWindow window, Renderer renderer, Offscre
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var size = WindowSize.CreateOption();
         var language = new Option<string>("--language") { Description = "The language's code.", DefaultValueFactory = _ => "en" };
-        var only = new Option<string>("--only") { Description = "Only shots whose topic/name contains this.", DefaultValueFactory = _ => "" };
+        var only = Shot.CreateFilterOption();
         var command = new Command("shots", "Takes pictures of the game, with edges smoothed as a graphics card would.") { folder, size, language, only };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(size), line.GetValue(language)!, line.GetValue(only)!));
         return command;

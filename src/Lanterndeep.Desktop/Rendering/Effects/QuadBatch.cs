@@ -10,10 +10,10 @@ internal sealed class QuadBatch(GraphicsDevice device)
     /// <summary>Keeps a cell's edge from being blended with its neighbour's.</summary>
     private const float CellMargin = 0.01f;
 
-    private readonly ShaderProgram _shader = new(device.Gl, "quad");
+    private readonly ShaderProgram _shader = new(device.Gl, ShaderProgram.Read("quad"));
     private readonly GpuTexture _shapes = ShapeSheet.Paint(device);
     private readonly Corner[] _corners = new Corner[4 * Capacity];
-    private readonly VertexArray _array = new(
+    private readonly TriangleBuffer _array = new(
         device.Gl,
         [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => 4 * quad + corner))],
         3, 2, 4);

@@ -5,9 +5,9 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>Draws what covers the whole screen: the sky behind everything, and night-vision glasses in front of it.</summary>
 internal sealed class ScreenPass(GL gl, GpuStore store)
 {
-    private readonly ShaderProgram _sky = new(gl, "sky");
-    private readonly ShaderProgram _nightVision = new(gl, "nightvision");
-    private readonly VertexArray _triangle = new(gl, [0, 1, 2]);
+    private readonly ShaderProgram _sky = new(gl, ShaderProgram.Read("sky"));
+    private readonly ShaderProgram _nightVision = new(gl, ShaderProgram.Read("nightvision"));
+    private readonly TriangleBuffer _triangle = new(gl, [0, 1, 2]);
 
     public void DrawSky(in View view, Sky sky)
     {

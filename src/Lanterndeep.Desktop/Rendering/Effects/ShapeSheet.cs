@@ -23,7 +23,7 @@ internal static class ShapeSheet
             pixels.AsSpan(4 * i, 4).Fill((byte)(255 * Maths.Clamp01(Cover(x / CellSize, at)) + 0.5f));
         }
 
-        return new GpuTexture(device, Width, CellSize, pixels, tiles: false);
+        return new GpuTexture(device, Width, CellSize, pixels, tiles: false, mipmaps: false);
     }
 
     /// <summary>How much of a point, from -1 to 1 each way, a shape covers.</summary>

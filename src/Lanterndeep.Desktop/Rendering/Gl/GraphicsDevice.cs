@@ -32,4 +32,25 @@ public sealed class GraphicsDevice
     internal int MostSamples { get; }
 
     internal float Anisotropy { get; }
+
+    /// <summary>Binds and clears a target, undoing whatever state Skia left behind in the last frame.</summary>
+    internal void BeginFrame(FrameTarget target, Color backdrop)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(true);
+        Gl.StencilMask(0xFF);
+        Gl.ColorMask(true, true, true, true);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BindSampler(0, 0);
+        Gl.BindSampler(1, 0);
+        Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lanterndeep.Desktop.Rendering;
 
-/// <summary>A vertex and a fragment shader from the embedded sources, linked. Setting a uniform that they lack does nothing.</summary>
+/// <summary>A vertex and a fragment shader linked. Setting a uniform that they lack does nothing.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
@@ -10,19 +10,19 @@ internal sealed unsafe class ShaderProgram
     private readonly Dictionary<string, int> _locations = [];
 
     /// <param name="gl">The context.</param>
-    /// <param name="name">The file in Shaders; it holds both stages, told apart by <c>VERTEX</c>.</param>
+    /// <param name="source">Both stages, told apart by <c>VERTEX</c>.</param>
     /// <param name="defines">Preprocessor lines that choose a variant.</param>
-    public ShaderProgram(GL gl, string name, string defines = "")
+    public ShaderProgram(GL gl, string source, string defines = "")
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var source = Read("common") + Read(name);
+        source = Read("common") + source;
         Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n#define VARYING out\n{defines}\n{source}");
         Attach(ShaderType.FragmentShader, $"#version 330 core\n#define VARYING in\n{defines}\n{source}");
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"The {name} shader does not link: {gl.GetProgramInfoLog(_handle)}");
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(_handle)}");
         }
     }
 
@@ -42,7 +42,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, ReadOnlySpan<Vector4> values) => _gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
 
-    private static string Read(string name)
+    /// <summary>The text of one of the files in Shaders.</summary>
+    public static string Read(string name)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
         return reader.ReadToEnd();

@@ -5,13 +5,13 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private readonly VertexArray _array;
+    private readonly TriangleBuffer _array;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         var grained = new GrainedMesh(mesh);
         Parts = [.. grained.Parts];
-        _array = new VertexArray(gl, CollectionsMarshal.AsSpan(grained.Indices), GrainedVertex.Layout);
+        _array = new TriangleBuffer(gl, CollectionsMarshal.AsSpan(grained.Indices), GrainedVertex.Layout);
         _array.Fill<GrainedVertex>(CollectionsMarshal.AsSpan(grained.Vertices), BufferUsageARB.StaticDraw);
     }
 

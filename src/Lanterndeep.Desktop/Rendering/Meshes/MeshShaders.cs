@@ -21,7 +21,7 @@ internal sealed class MeshShaders(GL gl)
     {
         var variant = new Variant(Finish.Of(surface).Gloss > 0, surface == Surface.Water, hasPicture, hasLamps);
         if (!_programs.TryGetValue(variant, out var program))
-            program = _programs[variant] = new ShaderProgram(gl, "mesh", variant.Defines);
+            program = _programs[variant] = new ShaderProgram(gl, ShaderProgram.Read("mesh"), variant.Defines);
 
         if (_knowTheView.Add(variant))
         {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>Indexed triangles on the graphics card, whose vertices are runs of floats.</summary>
-internal sealed unsafe class VertexArray : IDisposable
+internal sealed unsafe class TriangleBuffer : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _array;
@@ -11,7 +11,7 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly uint _indices;
 
     /// <summary>Takes the triangles, and the number of floats in each attribute of a vertex.</summary>
-    public VertexArray(GL gl, ReadOnlySpan<int> indices, params ReadOnlySpan<int> attributes)
+    public TriangleBuffer(GL gl, ReadOnlySpan<int> indices, params ReadOnlySpan<int> attributes)
     {
         _gl = gl;
         _array = gl.GenVertexArray();

@@ -1,0 +1,105 @@
+using Lanterndeep.Desktop.Audio;
+
+namespace Lanterndeep.Desktop;
+
+/// <summary>One start of the game in a window, from the first scene until it is closed. Disposing it quits and saves.</summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private readonly SystemClock _clock = new();
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly WindowEvents _events;
+    private readonly Runtime _runtime;
+    private readonly Speakers? _speakers;
+    private double _nextFrameAt;
+
+    public DesktopGame(GameWindow window, string dataFolder)
+    {
+        var input = new InputQueue();
+        _window = window;
+        _renderer = new Renderer(window.Device);
+        _events = new WindowEvents(window, input.Enqueue);
+        _runtime = new Runtime(new RuntimeOptions
+        {
+            Clock = _clock,
+            DataFolder = dataFolder,
+            Input = input,
+            Seed = Random.Shared.Next(),
+            Width = window.Target.Width,
+            Height = window.Target.Height,
+            Scenes = GameScenes.All,
+            Texts = GameTexts.All,
+            Draws = true,
+            PacesItself = true,
+        });
+        _runtime.Log.Info($"graphics: {window.Device.Name}");
+        _runtime.Drawing += Draw;
+        _speakers = Speakers.Open(_runtime.Log);
+    }
+
+    private bool IsOver => _events.CloseRequested || _runtime.QuitRequested;
+
+    public void Run()
+    {
+        _runtime.Scenes.Load(SceneNames.Loading);
+        while (!IsOver)
+        {
+            _events.Poll();
+            _runtime.Tick();
+            _speakers?.Follow(_runtime);
+            _window.TakesText = _runtime.Widgets.FocusedField is not null;
+
+            // Only once the game has been told.
+            if (!_events.HasFocus && !_runtime.Input.HasFocus)
+                Suspend();
+            HoldFrameRate();
+        }
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _speakers?.Dispose();
+        _events.Dispose();
+        _renderer.Dispose();
+    }
+
+    private void Draw()
+    {
+        try
+        {
+            _renderer.Draw(_runtime, _window.Target);
+        }
+        catch (Exception failure)
+        {
+            _runtime.Log.Failure("Drawing", failure);
+        }
+
+        _window.Present(_runtime.Screen.VerticalSync);
+    }
+
+    /// <summary>Waits, silent and with the clock stopped, until focus returns or the window is closed.</summary>
+    private void Suspend()
+    {
+        _clock.Stop();
+        _speakers?.IsSuspended = true;
+        while (!_events.HasFocus && !IsOver)
+        {
+            var needsPainting = _events.WaitForOne();
+            if (needsPainting)
+                Draw();
+        }
+
+        _speakers?.IsSuspended = IsOver;
+        _clock.Resume();
+    }
+
+    /// <summary>Frames are due at even steps, so a sleep that runs over is made up for; time lost to slow frames is not.</summary>
+    private void HoldFrameRate()
+    {
+        if (_runtime.Screen.TargetFrameRate is not (> 0 and var rate))
+            return;
+        _nextFrameAt = Math.Max(_nextFrameAt + 1.0 / rate, _runtime.Time.FrameStart);
+        _clock.Sleep(_nextFrameAt - _clock.Now);
+    }
+}
