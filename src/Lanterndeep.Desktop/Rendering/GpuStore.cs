@@ -14,7 +14,7 @@ internal sealed class GpuStore(GraphicsDevice device)
     private Scene? _stockedFor;
     private int _framesSinceSweep;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl, mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl, new GrainedMesh(mesh)));
 
     public GpuCache<SurfacePicture, GpuTexture> Pictures { get; } = new(picture =>
     {
@@ -31,6 +31,10 @@ internal sealed class GpuStore(GraphicsDevice device)
             return;
         _stockedFor = scene;
         _framesSinceSweep = 0;
+
+        var newcomers = stage.Meshes.Select(view => view.Mesh).OfType<Mesh>().Distinct().Where(mesh => !Meshes.Holds(mesh)).ToList();
+        foreach (var (mesh, grained) in newcomers.AsParallel().Select(mesh => (mesh, new GrainedMesh(mesh))))
+            Meshes.Add(mesh, new GpuMesh(device.Gl, grained));
 
         Meshes.Unmark();
         Pictures.Unmark();

@@ -23,7 +23,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(Runtime runtime, FrameTarget target)
     {
         var quality = Quality.Of(runtime.Screen.QualityLevel);
-        var scale = Math.Clamp(runtime.Screen.ResolutionScale * quality.Resolution, LeastResolution, 1);
+        var scale = Math.Clamp(runtime.Screen.ResolutionScale, LeastResolution, quality.Resolution);
         var width = (int)MathF.Ceiling(target.Width * scale);
         var height = (int)MathF.Ceiling(target.Height * scale);
         Fit(ref _smooth, Multisamples && quality.Multisamples, width, height, device.MostSamples);

@@ -3,7 +3,8 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>One camera's look at the stage in one frame: what it can see, and the air that it sees it through.</summary>
 internal readonly struct View
 {
-    private const float NightVisionLight = 0.85f;
+    private const float NightVisionLight = 0.6f;
+    private const float FarBehind = 10_000;
 
     /// <summary>Times wrap round here, before floats grow too coarse for ripples and flames.</summary>
     private const double TimePeriod = 3600;
@@ -11,6 +12,7 @@ internal readonly struct View
     private static readonly AmbientCube Daylight = new(new(0.55f), new(0.8f), new(1), new(0.35f), new(0.5f), new(0.9f));
 
     private readonly Matrix4x4 _viewProjection;
+    private readonly Matrix4x4 _clipPlanes;
     private readonly Vector2 _pixelSize;
 
     public View(Runtime runtime, Camera camera, FrameTarget target)
@@ -22,7 +24,12 @@ internal readonly struct View
         Eye = camera.Object.Position;
         Seconds = (float)(runtime.Time.Now % TimePeriod);
         _viewProjection = camera.ViewProjection;
+        _clipPlanes = Matrix4x4.Transpose(_viewProjection);
         _pixelSize = new Vector2(2f / target.Width, 2f / target.Height);
+        var hasPerspective = camera.OrthographicSize is null;
+        var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
+        LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
+        CentreOfProjection = hasPerspective ? Eye : Eye - camera.Object.Forward * FarBehind;
     }
 
     public Stage Stage { get; }
@@ -34,6 +41,12 @@ internal readonly struct View
     public Atmosphere? Air { get; }
 
     public Vector3 Eye { get; }
+
+    /// <summary>The point from which lines of sight spread: the eye, unless they are parallel.</summary>
+    public Vector3 CentreOfProjection { get; }
+
+    /// <summary>The smallest triangle worth drawing, in steradians.</summary>
+    public float LeastSolidAngle { get; }
 
     public float Seconds { get; }
 
@@ -52,12 +65,13 @@ internal readonly struct View
     /// <summary>Whether a box reaches into the view, walls or no walls.</summary>
     public bool Frames(Bounds bounds)
     {
-        var clip = Matrix4x4.Transpose(_viewProjection);
+        ref readonly var clip = ref _clipPlanes;
+        var centre = new Vector4(bounds.Centre, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
         return Reaches(clip.W + clip.X) && Reaches(clip.W - clip.X) && Reaches(clip.W + clip.Y) && Reaches(clip.W - clip.Y)
             && Reaches(clip.Z) && Reaches(clip.W - clip.Z);
 
-        bool Reaches(Vector4 plane) =>
-            Vector4.Dot(plane, new Vector4(bounds.Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size / 2) >= 0;
+        bool Reaches(Vector4 plane) => Vector4.Sum(plane * centre + Vector4.Abs(plane) * half) >= 0;
     }
 
     public AmbientCube LightAt(Vector3 point) => Air?.Surroundings?.LightAt(point) ?? Daylight;

@@ -17,7 +17,7 @@ internal sealed class FloorFrame(GraphicsDevice device)
         """;
 
     private readonly ShaderProgram _shader = new(device.Gl, Source);
-    private readonly TriangleBuffer _triangle = new(device.Gl, [0, 1, 2]);
+    private readonly VertexBuffer _triangle = new(device.Gl);
     private readonly GpuTexture _texture = new(device, TextureSize, TextureSize, new byte[TextureSize * TextureSize * 4], tiles: true, mipmaps: false);
 
     public void Draw(FrameTarget target)
@@ -28,6 +28,6 @@ internal sealed class FloorFrame(GraphicsDevice device)
         gl.Disable(EnableCap.Blend);
         _shader.Use();
         _texture.Bind(0);
-        _triangle.Draw(0, 3);
+        _triangle.Draw(3);
     }
 }

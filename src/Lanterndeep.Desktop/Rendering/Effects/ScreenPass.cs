@@ -7,7 +7,7 @@ internal sealed class ScreenPass(GL gl, GpuStore store)
 {
     private readonly ShaderProgram _sky = new(gl, ShaderProgram.Read("sky"));
     private readonly ShaderProgram _nightVision = new(gl, ShaderProgram.Read("nightvision"));
-    private readonly TriangleBuffer _triangle = new(gl, [0, 1, 2]);
+    private readonly VertexBuffer _triangle = new(gl);
 
     public void DrawSky(in View view, Sky sky)
     {
@@ -20,7 +20,7 @@ internal sealed class ScreenPass(GL gl, GpuStore store)
 
         // Blooms of rust, seen from far below, pass for cloud.
         store.Grain(Surface.Iron).Bind(0);
-        _triangle.Draw(0, 3);
+        _triangle.Draw(3);
     }
 
     public void DrawNightVision(in View view)
@@ -28,6 +28,6 @@ internal sealed class ScreenPass(GL gl, GpuStore store)
         view.Use(_nightVision);
         gl.Disable(EnableCap.DepthTest);
         gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.SrcColor);
-        _triangle.Draw(0, 3);
+        _triangle.Draw(3);
     }
 }

@@ -8,6 +8,10 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
     private readonly Dictionary<TSource, TUpload> _entries = [];
     private readonly HashSet<TSource> _wanted = [];
 
+    public bool Holds(TSource source) => _entries.ContainsKey(source);
+
+    public void Add(TSource source, TUpload uploaded) => _entries.Add(source, uploaded);
+
     public TUpload Get(TSource source)
     {
         if (!_entries.TryGetValue(source, out var entry))

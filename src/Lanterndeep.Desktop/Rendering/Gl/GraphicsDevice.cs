@@ -39,6 +39,7 @@ public sealed class GraphicsDevice
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.FramebufferSrgb);
         Gl.Enable(EnableCap.Multisample);

@@ -13,16 +13,13 @@ public sealed class OffscreenBuffer : IDisposable
     public OffscreenBuffer(GraphicsDevice device, int width, int height, int samples = 0)
     {
         _gl = device.Gl;
-        Samples = samples;
-        Target = new FrameTarget(_gl.GenFramebuffer(), width, height);
+        Target = new FrameTarget(_gl.GenFramebuffer(), width, height, samples);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
         _colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public FrameTarget Target { get; }
-
-    public int Samples { get; }
 
     /// <summary>Resolves or stretches the picture over another target, which is left bound.</summary>
     public void CopyTo(FrameTarget other)
@@ -61,7 +58,7 @@ public sealed class OffscreenBuffer : IDisposable
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Target.Width, (uint)Target.Height);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Target.Samples, format, (uint)Target.Width, (uint)Target.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -2,22 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Lanterndeep.Desktop.Rendering;
 
-/// <summary>A mesh on the graphics card.</summary>
+/// <summary>A mesh whose vertices are on the graphics card. Its triangles stay here, for the <see cref="TriangleSieve"/>.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private readonly TriangleBuffer _array;
-
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, GrainedMesh mesh)
     {
-        var grained = new GrainedMesh(mesh);
-        Parts = [.. grained.Parts];
-        _array = new TriangleBuffer(gl, CollectionsMarshal.AsSpan(grained.Indices), GrainedVertex.Layout);
-        _array.Fill<GrainedVertex>(CollectionsMarshal.AsSpan(grained.Vertices), BufferUsageARB.StaticDraw);
+        Parts = [.. mesh.Parts];
+        Vertices = new VertexBuffer(gl, GrainedVertex.Layout);
+        Vertices.Fill<GrainedVertex>(CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
     }
 
     public MeshPart[] Parts { get; }
 
-    public void Draw(in MeshPart part) => _array.Draw(part.FirstIndex, part.IndexCount);
+    public VertexBuffer Vertices { get; }
 
-    public void Dispose() => _array.Dispose();
+    public void Dispose() => Vertices.Dispose();
 }

@@ -18,20 +18,17 @@ internal sealed class GrainedMesh
         _placed = new int[mesh.Vertices.Length * Mappings];
         Array.Fill(_placed, -1);
         Vertices = new List<GrainedVertex>(mesh.Vertices.Length);
-        Indices = new List<int>(mesh.Indices.Length);
         foreach (var triangles in Enumerable.Range(0, mesh.Indices.Length / 3).GroupBy(KindOf))
         {
-            var first = Indices.Count;
-            var bounds = Bounds.Empty;
-            foreach (var triangle in triangles)
-                bounds = bounds.Including(AddTriangle(triangle));
-            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, first, Indices.Count - first, bounds));
+            var faces = triangles.Select(AddTriangle).ToArray();
+            var clusters = new List<TriangleCluster>();
+            TriangleCluster.Split(faces, CollectionsMarshal.AsSpan(Vertices), clusters);
+            var bounds = clusters.Aggregate(Bounds.Empty, (sum, cluster) => sum.Including(cluster.Bounds));
+            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, bounds, [.. clusters]));
         }
     }
 
     public List<GrainedVertex> Vertices { get; }
-
-    public List<int> Indices { get; }
 
     public List<MeshPart> Parts { get; } = [];
 
@@ -44,33 +41,36 @@ internal sealed class GrainedMesh
         return (surface, surface == Surface.Water || opacity < 0.99f);
     }
 
-    private Bounds AddTriangle(int triangle)
+    private TriangleCluster.Face AddTriangle(int triangle)
     {
-        var (mapping, alongU, alongV) = ChooseMapping(Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
-        var bounds = Bounds.Empty;
-        foreach (var index in _source.Indices.AsSpan(3 * triangle, 3))
+        ref var first = ref Corner(triangle, 0);
+        var (mapping, alongU, alongV) = ChooseMapping(first, Corner(triangle, 1), Corner(triangle, 2));
+        var area = Vector3.Cross(Corner(triangle, 1).Position - first.Position, Corner(triangle, 2).Position - first.Position) / 2;
+        return new TriangleCluster.Face(Place(0), Place(1), Place(2), new Plane(area, -Vector3.Dot(area, first.Position)));
+
+        int Place(int corner)
         {
-            ref var placed = ref _placed[index * Mappings + mapping];
+            ref var placed = ref _placed[_source.Indices[3 * triangle + corner] * Mappings + mapping];
             if (placed < 0)
             {
                 placed = Vertices.Count;
-                Vertices.Add(Grained(_source.Vertices[index], mapping, alongU, alongV));
+                Vertices.Add(Grained(Corner(triangle, corner), mapping, alongU, alongV));
             }
 
-            Indices.Add(placed);
-            bounds = bounds.Including(_source.Vertices[index].Position);
+            return placed;
         }
-
-        return bounds;
     }
 
     private static (int Mapping, Vector3 AlongU, Vector3 AlongV) ChooseMapping(in Vertex a, in Vertex b, in Vertex c)
     {
-        var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
-        var (uvToB, uvToC) = (b.Uv - a.Uv, c.Uv - a.Uv);
-        var uvArea = uvToB.X * uvToC.Y - uvToB.Y * uvToC.X;
-        if (a.Surface == Surface.Wood && MathF.Abs(uvArea) > 1e-9f)
-            return (OwnCoordinates, (toB * uvToC.Y - toC * uvToB.Y) / uvArea, (toC * uvToB.X - toB * uvToC.X) / uvArea);
+        if (a.Surface == Surface.Wood && (a.Uv != b.Uv || a.Uv != c.Uv))
+        {
+            var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
+            var normal = Vector3.Cross(toB, toC).Normalized();
+            var (byB, byC) = (Vector3.Cross(toC, normal), Vector3.Cross(normal, toB));
+            var (uvToB, uvToC) = (b.Uv - a.Uv, c.Uv - a.Uv);
+            return (OwnCoordinates, (byB * uvToB.X + byC * uvToC.X).Normalized(), byB * uvToB.Y + byC * uvToC.Y);
+        }
 
         var facing = Vector3.Abs(a.Normal + b.Normal + c.Normal);
         if (facing.Y > facing.X && facing.Y > facing.Z)

@@ -9,18 +9,19 @@ internal sealed class MeshPass(GL gl, GpuStore store)
     private const float EngravingLipPixels = 1.6f;
 
     private readonly MeshShaders _shaders = new(gl);
+    private readonly TriangleSieve _sieve = new(gl);
     private readonly LampSet _lamps = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
-    public int Triangles { get; private set; }
+    public int Triangles => _sieve.IndexCount / 3;
 
     public void Gather(in View view)
     {
         _solid.Clear();
         _seeThrough.Clear();
-        Triangles = 0;
+        _sieve.Clear();
         _lamps.Choose(view);
         foreach (var source in view.Stage.Meshes)
         {
@@ -28,6 +29,7 @@ internal sealed class MeshPass(GL gl, GpuStore store)
                 GatherParts(view, source, store.Meshes.Get(mesh));
         }
 
+        _sieve.Upload();
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
@@ -51,27 +53,28 @@ internal sealed class MeshPass(GL gl, GpuStore store)
         foreach (var part in mesh.Parts)
         {
             var bounds = part.Bounds.Transformed(source.Object.Matrix);
-            if (!view.Frames(bounds))
+            var firstIndex = _sieve.IndexCount;
+            if (view.Frames(bounds))
+                _sieve.Add(view, part, source.Object.Matrix);
+            if (_sieve.IndexCount == firstIndex)
                 continue;
 
             // Walls and floors enclose what stands among them, so they go by their middle and come after it.
             var encloses = part.Surface is Surface.Rock or Surface.Earth;
             var distance = Vector3.Distance(view.Eye, encloses ? bounds.Centre : bounds.Nearest(view.Eye));
             var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
-            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part, bounds, ambient, distance));
-            Triangles += part.IndexCount / 3;
+            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part.Surface, firstIndex.._sieve.IndexCount, bounds, ambient, distance));
         }
     }
 
     private void Draw(in View view, List<Item> items)
     {
         _shaders.BeginPass();
-        gl.Enable(EnableCap.CullFace);
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             var material = item.Source.Material;
             var lamps = _lamps.Reaching(item.Bounds);
-            var shader = _shaders.Use(view, item.Part.Surface, material.Picture is not null, !lamps.IsEmpty);
+            var shader = _shaders.Use(view, item.Surface, material.Picture is not null, !lamps.IsEmpty);
             if (!lamps.IsEmpty)
             {
                 shader.Set("uLampCount", lamps.Length / LampSet.VectorsPerLamp);
@@ -81,19 +84,17 @@ internal sealed class MeshPass(GL gl, GpuStore store)
             SetPlacement(shader, item.Source.Object.Matrix);
             SetAmbient(shader, item.Ambient);
             SetMaterial(shader, view, material);
-            SetFinish(shader, item.Part.Surface);
-            item.Mesh.Draw(item.Part);
+            SetFinish(shader, item.Surface);
+            var (firstIndex, indexCount) = item.Indices.GetOffsetAndLength(_sieve.IndexCount);
+            item.Mesh.Vertices.DrawIndexed(_sieve.Buffer, firstIndex, indexCount);
         }
-
-        gl.Disable(EnableCap.CullFace);
     }
 
-    private void SetPlacement(ShaderProgram shader, in Matrix4x4 model)
+    private static void SetPlacement(ShaderProgram shader, in Matrix4x4 model)
     {
         Matrix4x4.Invert(model, out var inverse);
         shader.Set("uModel", model);
         shader.Set("uNormalModel", Matrix4x4.Transpose(inverse));
-        gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     private static void SetAmbient(ShaderProgram shader, in AmbientCube cube) => shader.Set(
@@ -124,5 +125,5 @@ internal sealed class MeshPass(GL gl, GpuStore store)
         store.Grain(surface).Bind(0);
     }
 
-    private readonly record struct Item(MeshView Source, GpuMesh Mesh, MeshPart Part, Bounds Bounds, AmbientCube Ambient, float Distance);
+    private readonly record struct Item(MeshView Source, GpuMesh Mesh, Surface Surface, Range Indices, Bounds Bounds, AmbientCube Ambient, float Distance);
 }

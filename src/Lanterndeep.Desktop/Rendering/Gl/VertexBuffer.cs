@@ -2,25 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Lanterndeep.Desktop.Rendering;
 
-/// <summary>Indexed triangles on the graphics card, whose vertices are runs of floats.</summary>
-internal sealed unsafe class TriangleBuffer : IDisposable
+/// <summary>Vertices on the graphics card, each a run of floats.</summary>
+internal sealed unsafe class VertexBuffer : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _array;
-    private readonly uint _vertices;
-    private readonly uint _indices;
+    private readonly uint _buffer;
 
-    /// <summary>Takes the triangles, and the number of floats in each attribute of a vertex.</summary>
-    public TriangleBuffer(GL gl, ReadOnlySpan<int> indices, params ReadOnlySpan<int> attributes)
+    /// <summary>Takes the number of floats in each attribute of a vertex.</summary>
+    public VertexBuffer(GL gl, params ReadOnlySpan<int> attributes)
     {
         _gl = gl;
         _array = gl.GenVertexArray();
-        _vertices = gl.GenBuffer();
-        _indices = gl.GenBuffer();
+        _buffer = gl.GenBuffer();
         gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         var stride = (uint)(attributes.ToArray().Sum() * sizeof(float));
         var offset = 0;
         for (var i = 0; i < attributes.Length; i++)
@@ -33,20 +29,27 @@ internal sealed unsafe class TriangleBuffer : IDisposable
 
     public void Fill<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage) where T : unmanaged
     {
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void Draw(int firstIndex, int indexCount)
+    /// <summary>Draws the first vertices, three to a triangle.</summary>
+    public void Draw(int vertexCount)
     {
         _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertexCount);
+    }
+
+    public void DrawIndexed(uint indexBuffer, int firstIndex, int indexCount)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffer(_vertices);
-        _gl.DeleteBuffer(_indices);
+        _gl.DeleteBuffer(_buffer);
     }
 }
