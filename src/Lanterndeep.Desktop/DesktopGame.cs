@@ -17,6 +17,7 @@ internal sealed class DesktopGame : IDisposable
     {
         var input = new InputQueue();
         _window = window;
+        _window.SetIcon(Icons.Lantern);
         _renderer = new Renderer(window.Device);
         _events = new WindowEvents(window, input.Enqueue);
         _runtime = new Runtime(new RuntimeOptions
@@ -29,6 +30,7 @@ internal sealed class DesktopGame : IDisposable
             Height = window.Target.Height,
             Scenes = GameScenes.All,
             Texts = GameTexts.All,
+            Host = new DesktopHost(new SystemDesktop()),
             Draws = true,
             PacesItself = true,
         });

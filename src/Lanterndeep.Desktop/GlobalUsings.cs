@@ -1,3 +1,7 @@
+global using System.Numerics;
+global using System.Runtime.InteropServices;
+global using Lanterndeep.Content;
+global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Shell;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Content;

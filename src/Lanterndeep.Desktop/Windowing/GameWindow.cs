@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lanterndeep.Desktop.Windowing;
@@ -6,6 +7,8 @@ namespace Lanterndeep.Desktop.Windowing;
 /// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const int IconSize = 128;
+
     private readonly SDL_GLContextState* _context;
     private bool _waitsForRefresh;
 
@@ -78,6 +81,15 @@ public sealed unsafe class GameWindow : IDisposable
             if (value != TakesText)
                 _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
         }
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Rasterise(IconSize, IconSize).ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     /// <summary>Shows the frame that was drawn into <see cref="Target"/>.</summary>

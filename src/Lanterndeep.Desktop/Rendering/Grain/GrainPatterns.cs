@@ -114,9 +114,9 @@ internal static class GrainPatterns
     }
 
     /// <summary>A tilted plane over the cell that sinks to zero at its border, so that neighbours meet without a step.</summary>
-    private static float Facet(Cell cell, float rim) => (0.25f + Vector2.Dot(cell.Offset, cell.Trait)) * MathF.Min(1, cell.Inset / rim);
+    private static float Facet(NoiseCell cell, float rim) => (0.25f + Vector2.Dot(cell.Offset, cell.Trait)) * MathF.Min(1, cell.Inset / rim);
 
-    private static float Lump(Cell cell, float radius) =>
+    private static float Lump(NoiseCell cell, float radius) =>
         radius <= 0.1f ? 0 : Ramp(radius, 0.35f * radius, cell.Offset.Length()) * Ramp(0, 0.2f, cell.Inset);
 
     private static float Scratches(Vector2 at, int seed)

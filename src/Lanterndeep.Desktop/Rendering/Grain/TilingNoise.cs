@@ -34,7 +34,7 @@ internal static class TilingNoise
     }
 
     /// <summary>The irregular cell that a point lies in.</summary>
-    public static Cell Cells(Vector2 at, int across, int down, int seed)
+    public static NoiseCell Cells(Vector2 at, int across, int down, int seed)
     {
         var scaled = at * new Vector2(across, down);
         var homeX = (int)MathF.Floor(scaled.X);
@@ -58,7 +58,7 @@ internal static class TilingNoise
             }
         }
 
-        return new Cell(offset, MathF.Sqrt(second) - MathF.Sqrt(nearest), 2 * Pair(owner * 2654435761u) - Vector2.One);
+        return new NoiseCell(offset, MathF.Sqrt(second) - MathF.Sqrt(nearest), 2 * Pair(owner * 2654435761u) - Vector2.One);
     }
 
     /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/>, eased between them.</summary>
@@ -81,5 +81,5 @@ internal static class TilingNoise
     /// <param name="Offset">From the cell's centre to the point, in cells.</param>
     /// <param name="Inset">How far inside the cell's border the point lies.</param>
     /// <param name="Trait">Two numbers from -1 to 1 that are the same all over the cell.</param>
-    internal readonly record struct Cell(Vector2 Offset, float Inset, Vector2 Trait);
+    internal readonly record struct NoiseCell(Vector2 Offset, float Inset, Vector2 Trait);
 }
