@@ -39,11 +39,10 @@ shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 200
 
 # Down and up arrive together, well within one frame.
 continue_is_clicked() {
-  xdotool mousemove --window "$window" 640 "$continue_y" mousedown 1 mouseup 1
+  xdotool mousemove --window "$window" 304 460 mousedown 1 mouseup 1
   logged "scene: Start"
 }
 
-continue_y=600
 mkdir "$data"
 echo '{"FirstTime": 1}' >"$data/preferences.json"
 SDL_AUDIO_DRIVER=dummy ./run.sh --data-dir "$data" --size 1280x720 >"$work/output" 2>&1 &

@@ -21,7 +21,7 @@ public static class Backdrop
         """;
 
     private const float CavernHeight = 13;
-    private const float LanternHeight = 3.9f;
+    private const float LanternHeight = 4.7f;
     private const float DriftSeconds = 26;
 
     /// <summary>Brings the scene's main camera with it.</summary>
@@ -40,7 +40,7 @@ public static class Backdrop
         DressShore(mine, shore);
         mine.Build();
 
-        var miner = Miner.Build(shore.Moved(right: 0.75f, ahead: 1.5f).Turned(6).Put(scene.Add("Miner")));
+        var miner = Miner.Build(shore.Moved(right: -0.1f, ahead: 3.3f).Turned(16).Put(scene.Add("Miner")));
         miner.Lantern.SetActive(true);
         miner.Machine.Layer(2).Weight = 0.75f;
         scene.Add("Ambience").AddAmbientSound(Ambiences.Sump);
@@ -52,7 +52,7 @@ public static class Backdrop
         mine.Track(shore.Moved(right: -2.4f, ahead: -4), shore.Moved(right: -2.4f, ahead: 1.8f));
         mine.Place(Trolleys.Whole(loaded: true), shore.Moved(right: -2.4f, ahead: 0.9f));
         mine.Place(Lamps.Standing(), shore.Moved(right: 3.4f, ahead: 1.7f));
-        mine.Place(Lamps.Lantern(range: 6), shore.Moved(right: -0.9f, ahead: 1.7f));
+        mine.Place(Lamps.Lantern(range: 6), shore.Moved(right: 2.3f, ahead: 1.7f));
         mine.Place(Stores.Barrel(), shore.Moved(right: 3.9f, ahead: 0.7f));
         mine.Place(Stores.Crate(), shore.Moved(right: 3.3f, ahead: -0.1f).Turned(20));
         mine.Place(Rocks.Crystals(1.3f, seed: 5), shore.Moved(right: -4.4f, ahead: 1.6f));
@@ -64,7 +64,7 @@ public static class Backdrop
         eye.Add(new Camera { IsMain = true, FieldOfView = 54 });
         var drift = new Clip(loops: true)
             .Move(eye, (0, at), (DriftSeconds / 2, at + new Vector3(0.8f, 0.15f, 0.3f)), (DriftSeconds, at))
-            .Turn(eye, (0, -7, 1, 0), (DriftSeconds / 2, -7, -2, 0), (DriftSeconds, -7, 1, 0));
+            .Turn(eye, (0, -7, 0, 0), (DriftSeconds / 2, -7, -3.5f, 0), (DriftSeconds, -7, 0, 0));
         eye.Add(new ClipPlayer { PlaysWhenEnabled = true }).Add("Drift", drift);
     }
 }

@@ -12,8 +12,8 @@ public static class IntroScene
     /// <summary>Where the camera is, measured from the adit, and how it is turned.</summary>
     private static readonly (float Time, float Right, float Up, float Ahead, float Pitch, float Yaw)[] Flight =
     [
-        (0, 4.5f, 2.4f, -12, -16, -54),
-        (2.6f, 2.6f, 2, -9.6f, -7, -30),
+        (0, 4.5f, 2.4f, -12.5f, -14, -54),
+        (2.6f, 2.6f, 2, -10, -4, -30),
         (5.6f, 0.2f, 1.7f, -2.6f, 1, -3),
         (7.6f, 0.3f, 1.6f, 3.6f, 7, -24),
         (9.4f, 0, 1.5f, 6.2f, 3, -2),
@@ -22,14 +22,13 @@ public static class IntroScene
         (15.4f, 0, 1.9f, 21.4f, -2, 0),
         (17.8f, 0, 1.7f, 27.4f, -6, 0),
         (20.4f, 0, 1.7f, 32.4f, -11, 0),
-        (23, 0.3f, 2, 33.3f, -10, -1.5f),
-        (Seconds, 0.9f, 2.4f, 33.6f, -9, -4.5f),
+        (23, 0.3f, 2, 33.1f, -11.5f, -1.5f),
+        (Seconds, 0.9f, 2.4f, 33.3f, -10.5f, -4.5f),
     ];
 
     public static void Build(Scene scene)
     {
         scene.AddSharedScreens();
-        scene.Root.FindAll<CoinManager>().Single().SetBttns();
         var set = new IntroSet(scene);
         var clip = new Clip().Lasting(Seconds);
         Fly(clip, scene.Add("Camera"), set.Adit);

@@ -8,7 +8,7 @@ internal sealed class IntroSet
     private const float VaultHeight = 14;
 
     private const string Plan = """
-                VpVVpV
+                VVVVVV
              VpV______VpV
             Vx__________xV
            VV____________VV
@@ -70,7 +70,7 @@ internal sealed class IntroSet
         Door = _mine.Door('1');
         Heart = _mine.Spot('l', Compass.North).Up(LanternHeight);
         Lantern = new GreatLantern(Heart.Put(scene.Add("Great lantern")), ceiling: VaultHeight - LanternHeight + 1);
-        _mine.Glow(Heart.Moved(up: 2, ahead: -5), Mood.Frost.Crystal, range: 10, intensity: 0.9f);
+        _mine.Glow(Heart.Moved(up: -1.5f, ahead: -4), Lamps.FireLight, range: 7, intensity: 1.1f);
         DressYard();
         DressGallery();
         DressDepths();

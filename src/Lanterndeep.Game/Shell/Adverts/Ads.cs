@@ -96,6 +96,15 @@ public sealed class Ads : Component, IHostReceiver
         IHaveWW = false;
         switch (tag.Split('_')[0])
         {
+            case RewardTags.CharacterItem when Needed(InstanceManager.instance) is not null:
+                InventoryButton.RewardWV();
+                break;
+            case RewardTags.Continue:
+                Needed(InstanceManager.instance)?.UIMng.CollectWVReward();
+                break;
+            case RewardTags.DoubleDiamonds:
+                Needed(InstanceManager.instance)?.UIMng.CollectDoubleCoins();
+                break;
             case RewardTags.Shop:
                 Needed(CoinManager.instance)?.SetDiamondFly(ShopVideoDiamonds, 0);
                 break;

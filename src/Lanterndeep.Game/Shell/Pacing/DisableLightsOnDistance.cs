@@ -7,10 +7,14 @@ public sealed class DisableLightsOnDistance : Component
 
     public float distanceThreshold { get; init; } = 50;
 
-    /// <summary>The character.</summary>
+    /// <summary>The character: the level's own, unless another is given.</summary>
     public SceneObject? playerController { get; set; }
 
-    protected override void OnStart() => _lights = Object.Scene.Root.FindAll<LightManipulate>();
+    protected override void OnStart()
+    {
+        _lights = Object.Scene.Root.FindAll<LightManipulate>();
+        playerController ??= InstanceManager.instance?.CharacterMng.CharacterTransform;
+    }
 
     protected override void OnFrame()
     {

@@ -51,6 +51,7 @@ public sealed class ShopManager : Component
     {
         yield return Wait.RealSeconds(TutorialCloseSeconds);
         CloseShop();
+        TutorialManager.instance?.GoToStep(TutorialManager.AfterShopStep);
     }
 
     protected override void OnCreate() => Instances.Claim(this);
