@@ -50,7 +50,7 @@ public static class Ambiences
     public static readonly SoundClip Sump = Loop(Seconds, Loudness, Abyss, t =>
     {
         Depth(t, 140, 0.6f);
-        t.WideBed(() => t.Noise().Band(t.Wander(350, 900, 2), 1.5f).Low(1800).Shape(t.Wander(0.1f, 1, 1.2f)), 0.35f);
+        t.WideBed(() => t.Noise().Band(t.Wander(350, 900, 2), 1.5f).Low(1800).Shape(t.Wander(0.1f, 1, 1.2f)), 0.17f);
         t.Bubbles(0, Seconds, 260, 700, 0.06f);
         Drips(t, 40);
     });
@@ -133,7 +133,7 @@ public static class Ambiences
     private static void Drone(Track t, string chord, float level) => Track.Repeat(2, 0, Seconds / 2, at => t.Strings(chord, at, 22, level));
 
     private static void Drips(Track t, int count) =>
-        t.Scatter(count, at => t.Bubble(at, t.Between(700, 1700), t.Between(0.08f, 0.35f), Anywhere(t)));
+        t.Scatter(count, at => t.Bubble(at, t.Between(700, 1700), t.Between(0.15f, 0.5f), Anywhere(t)));
 
     private static void Timbers(Track t, int count) =>
         t.Scatter(count, at => t.Creak(at, t.Between(0.7f, 1.6f), t.Between(18, 45), t.Between(220, 420), 0.2f, Anywhere(t)));
