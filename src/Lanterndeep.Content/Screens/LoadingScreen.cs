@@ -11,7 +11,7 @@ public static class LoadingScreen
         screen.AddEmblem(Anchor.Left, 60, 130, scale: 0.72f);
 
         var fill = screen.AddProgress("Progress", Place.At(Anchor.Left, 156, -130, 600, 26), Ink.Lamplight);
-        fill.AddGlow(Place.Bottom(-140, 190, margin: -120), Ink.Night);
+        fill.AddGlow(Place.Bottom(-116, 140, margin: -120), Ink.Night);
         fill.AddText("loading.wait", Place.Bottom(-72, 56));
         var offer = screen.AddWidget("Offer", Place.At(Anchor.Left, 196, -150, 520, 108)).Hidden();
         var manager = screen.Object.Add(new LoadingManager { ImgFill = fill, ButtonContinue = offer.Animated(offer).Object });
