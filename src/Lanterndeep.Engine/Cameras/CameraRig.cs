@@ -33,6 +33,10 @@ public sealed class CameraRig(Runtime runtime)
 
     internal void Remove(Viewpoint viewpoint) => _viewpoints.Remove(viewpoint);
 
+    /// <summary>Whether a camera of this radius could go straight from one point to the other.</summary>
+    internal bool IsClear(Vector3 from, Vector3 to, float radius) => (to - from).Normalized() is var way && (way == Vector3.Zero
+        || !runtime.Physics.SphereCast(new Ray(from, way), radius, out _, Vector3.Distance(from, to), Layers.Default));
+
     internal void Run(float seconds)
     {
         foreach (var viewpoint in _viewpoints)
@@ -65,13 +69,7 @@ public sealed class CameraRig(Runtime runtime)
         camera.FieldOfView = _shown.FieldOfView;
     }
 
-    private bool CanFlyTo(Vector3 target)
-    {
-        const float Clearance = 0.02f;
-        var way = target - _shown.Position;
-        return way.Length() < Clearance || (way.Length() <= LongestBlend
-            && !runtime.Physics.SphereCast(new Ray(_shown.Position, way.Normalized()), Clearance, out _, way.Length(), Layers.Default));
-    }
+    private bool CanFlyTo(Vector3 target) => Vector3.Distance(_shown.Position, target) <= LongestBlend && IsClear(_shown.Position, target, 0.02f);
 
     private readonly record struct Framing(Vector3 Position, Quaternion Rotation, float FieldOfView);
 }

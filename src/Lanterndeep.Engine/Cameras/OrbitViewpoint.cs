@@ -3,12 +3,12 @@ namespace Lanterndeep.Engine.Cameras;
 /// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall.</summary>
 public sealed class OrbitViewpoint : Viewpoint
 {
-    public const float RestPitch = 11;
+    public const float RestPitch = 13;
 
     private const float LowestPitch = -28;
     private const float HighestPitch = 58;
-    private const float Distance = 2.6f;
-    private const float OverShoulder = 0.3f;
+    private const float Distance = 2.7f;
+    private const float OverShoulder = 0.45f;
     private const float Clearance = 0.26f;
     private const float FollowRate = 14;
     private const float BackOutRate = 2.5f;
@@ -17,10 +17,17 @@ public sealed class OrbitViewpoint : Viewpoint
     private const float DegreesPerAxisUnit = 6;
     private const float VerticalShare = 0.75f;
 
+    /// <summary>A post that would push the camera in by more than this is given a moment to pass by, as long as the camera's own way is clear.</summary>
+    private const float Lurch = 0.4f;
+
+    private const float Patience = 0.45f;
+
     /// <summary>A target that gets this far away in one frame has been put somewhere else, and the camera starts behind it again.</summary>
     private const float LongestStride = 4;
 
     private Vector3? _pivot;
+    private Vector3 _place;
+    private float _blockedSeconds;
     private float _yaw;
     private float _pitch;
     private float _reach;
@@ -51,7 +58,7 @@ public sealed class OrbitViewpoint : Viewpoint
 
         var centre = Follow.Position;
         if (_pivot is not { } pivot || Vector3.Distance(pivot, centre) > LongestStride)
-            (pivot, _yaw, _pitch, _reach) = (centre, Angles.Heading(Follow.Forward), RestPitch, Distance);
+            (pivot, _yaw, _pitch, _reach, _place) = (centre, Angles.Heading(Follow.Forward), RestPitch, Distance, centre);
         else if (_released)
             ResumeAround(centre);
         _released = false;
@@ -60,7 +67,7 @@ public sealed class OrbitViewpoint : Viewpoint
         Steer(seconds);
         var orbit = Angles.Euler(_pitch, _yaw, 0);
         var boom = pivot + orbit.Rotate(new Vector3(OverShoulder, 0, -Distance)) - centre;
-        Object.Position = centre + boom.Normalized() * ReachAlong(centre, boom, seconds);
+        Object.Position = _place = centre + boom.Normalized() * ReachAlong(centre, boom, seconds);
         Object.Rotation = Angles.Facing(orbit.Rotate(Vector3.UnitZ * Distance) + (LookAt ?? Follow).Position - centre);
     }
 
@@ -69,7 +76,7 @@ public sealed class OrbitViewpoint : Viewpoint
         var inward = centre - Object.Position;
         _yaw = Angles.Heading(inward) + MathF.Atan2(OverShoulder, Distance) * Angles.ToDegrees;
         _pitch = Angles.Signed(Angles.Facing(inward).ToEuler().X);
-        _reach = inward.Length();
+        (_reach, _place) = (inward.Length(), centre);
     }
 
     private void Steer(float seconds)
@@ -90,6 +97,10 @@ public sealed class OrbitViewpoint : Viewpoint
         var free = boom.Length();
         if (Runtime.Physics.SphereCast(new Ray(centre, boom.Normalized()), Clearance, out var hit, free, Layers.Default))
             free = hit.Distance;
+
+        _blockedSeconds = _reach - free > Lurch ? _blockedSeconds + seconds : 0;
+        if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, centre + boom.Normalized() * _reach, Clearance * 0.75f))
+            return _reach;
         return _reach = MathF.Min(free, Maths.Lerp(_reach, free, Maths.Damping(BackOutRate, seconds)));
     }
 }

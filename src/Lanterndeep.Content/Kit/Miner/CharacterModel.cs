@@ -13,6 +13,8 @@ public sealed class CharacterModel
     /// <summary>The parent of everything that is drawn.</summary>
     public required SceneObject Figure { get; init; }
 
+    public required SceneObject Head { get; init; }
+
     /// <summary>The socket in the hand that takes food and picked-up things.</summary>
     public required SceneObject CaseForFood { get; init; }
 

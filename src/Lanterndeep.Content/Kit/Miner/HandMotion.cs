@@ -13,7 +13,7 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
     private static readonly Placing Held = new(0.37f, -0.29f, 0.5f, 14, -14, 2);
     private static readonly Placing Away = new(0.3f, -0.95f, 0.15f, 30);
     private static readonly Placing Level = new(0, 0, 0);
-    private static readonly Placing OnTheGround = new(0.25f, -1.35f, 0.2f, -6, 14, 68);
+    private static readonly Placing OnTheGround = new(0.12f, -1.28f, 0.1f, -6, 14, 68);
 
     private StateMachine Machine => model.Machine;
 

@@ -28,6 +28,7 @@ public static class Miner
         {
             Machine = body.Add(new StateMachine()),
             Figure = figure,
+            Head = skeleton.Head,
             CaseForFood = FoodSocket(right),
             Axe = right.Hold("Axe", HandTools.Pickaxe(), new Placing(0, -0.03f, 0)),
             Hammer = right.Hold("Hammer", HandTools.Hammer(), default, 0.85f),
@@ -56,6 +57,7 @@ public static class Miner
         {
             Machine = owner.Add(new StateMachine()),
             Figure = figure,
+            Head = head,
             CaseForFood = FoodSocket(free),
             Axe = tool.Hold("Axe", HandTools.Pickaxe(), new Placing(0, -0.06f, 0), ToolScale),
             Hammer = tool.Hold("Hammer", HandTools.Hammer(), new Placing(0, -0.06f, 0), ToolScale),
@@ -117,8 +119,11 @@ public static class Miner
     {
         var chips = parent.AddChild("MinePart", position, active: false);
         chips.Layer = Layers.Default;
-        var backwards = new Vector3(0, 1.1f, -0.9f);
-        chips.Add(new ParticleEmitter { Style = ParticleStyles.Sparks with { IsBurst = true, Lifetime = ChipSeconds, Velocity = backwards } });
+        var backwards = new Vector3(0, 1.1f, -0.5f);
+        chips.Add(new ParticleEmitter
+        {
+            Style = ParticleStyles.Sparks with { IsBurst = true, Lifetime = ChipSeconds, Velocity = backwards, Radius = (0.006f, 0.003f) },
+        });
         chips.Add(new ParticleEmitter
         {
             Style = ParticleStyles.Debris with { Count = 12, Lifetime = ChipSeconds, Velocity = backwards, Scatter = 1.2f, Radius = (0.022f, 0.018f) },

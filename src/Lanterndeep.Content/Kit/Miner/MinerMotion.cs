@@ -82,7 +82,7 @@ internal sealed class MinerMotion(CharacterModel model, MinerSkeleton skeleton)
     {
         // Only three quarters of this pose ever show, so it goes further than the arm is meant to.
         var wrist = skeleton.LeftArm.Goal;
-        layer.Add("Carry", new Clip().Place(wrist, (0, new Placing(-0.44f, 0.36f, 0.42f, -30, -15))))
+        layer.Add("Carry", new Clip().Place(wrist, (0, new Placing(-0.64f, 0.34f, 0.34f, -30, -40))))
             .Add("Drop", new Clip().Place(wrist, (0, MinerMoves.Prone.LeftHand)))
             .StartIn("Carry")
             .When("Carry", "Drop", () => model.IsDead, 0.6f);

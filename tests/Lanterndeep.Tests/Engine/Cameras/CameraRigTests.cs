@@ -58,6 +58,21 @@ public class CameraRigTests
         Assert.Equal(129.6f, MainCamera.Object.EulerAngles.Y, 0.1f);
     });
 
+    [Theory, InlineData(120, false), InlineData(6, true)]
+    public void A_post_pulls_the_orbit_in_only_if_it_stays_in_the_way(float turnPerSecond, bool pulledIn) => WithOrbit((sim, scene, orbit) =>
+    {
+        scene.Add("Post", new Vector3(-1.3f, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.2f, 9, 0.2f) });
+        Viewpoints.AxisInput = name => name == "Mouse X" ? turnPerSecond * Time.Delta : 0;
+        var nearest = float.MaxValue;
+        sim.Until(() =>
+        {
+            nearest = MathF.Min(nearest, MainCamera.Object.Position.Flat().Length());
+            return MainCamera.Object.EulerAngles.Y > 150;
+        });
+
+        Assert.Equal(pulledIn, nearest < 2);
+    });
+
     [Fact]
     public void The_orbit_asks_the_hook_for_its_axes_and_recentres_only_when_allowed() => WithOrbit((sim, _, orbit) =>
     {

@@ -6,6 +6,8 @@ internal static class BodyParts
     public const float Radius = 0.3f;
     public const float Height = 1.75f;
 
+    private const float FlameHeight = -0.22f;
+
     public static readonly Vector3 Middle = new(0, Height / 2, 0);
 
     /// <summary>An empty body with its origin between the feet. It is switched on once the view is known.</summary>
@@ -51,9 +53,8 @@ internal static class BodyParts
         var blows = 0;
         model.ToolHit = () => footsteps.PlayMineSound(blows++ % 2);
 
-        // Ahead of the flame, so that the light does not burn out the arm that holds it.
-        model.Lantern.AddChild("Light", new Vector3(0, 0, 0.35f))
-            .Add(new Light { Color = Lamps.OilLight, Intensity = 0.9f, Range = 7, Flicker = 0.12f });
+        model.Lantern.AddChild("Light", Vector3.UnitY * FlameHeight)
+            .Add(new Light { Color = Lamps.OilLight, Intensity = 1.4f, Range = 9, Flicker = 0.12f });
         return control;
     }
 
@@ -61,7 +62,7 @@ internal static class BodyParts
     public static SceneObject AddTorchBeam(this SceneObject parent, Vector3 position, CharacterGear gear)
     {
         var beam = parent.AddChild("TorchBeam", position, active: false);
-        beam.Add(new Light { Color = Color.Hex(0xFFF0D2), Intensity = 2, Range = 14, ConeDegrees = 62 });
+        beam.Add(new Light { Color = Color.Hex(0xFFF0D2), Intensity = 2.2f, Range = 26, ConeDegrees = 88 });
         CharacterGear.While(gear.Torch, beam.SetActive);
         return beam;
     }

@@ -5,14 +5,14 @@ namespace Lanterndeep.Content.Levels;
 /// <summary>What lies over the first-person view: the crosshair, and the rim of the gas mask while it is worn.</summary>
 internal sealed class EyeOverlay
 {
-    private static readonly Sprite Bead = Mark(radius: 4, SKPaintStyle.Fill);
+    private static readonly Sprite Bead = Mark(radius: 5, SKPaintStyle.Fill);
     private static readonly Sprite Hoop = Mark(radius: 19, SKPaintStyle.Stroke);
 
     private static readonly Sprite Visor = new(320, 180, canvas =>
     {
         var glass = new SKRoundRect(new SKRect(-4, -8, 324, 190), 96, 84);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
-        using var mist = new SKPaint { Color = 0x60B8D8C8, Style = SKPaintStyle.Stroke, StrokeWidth = 22, MaskFilter = blur };
+        using var mist = new SKPaint { Color = 0x28B8D8C8, Style = SKPaintStyle.Stroke, StrokeWidth = 22, MaskFilter = blur };
         using var rim = new SKPaint { Color = 0xFF6B5528, Style = SKPaintStyle.Stroke, StrokeWidth = 3, IsAntialias = true };
         using var rubber = new SKPaint { Color = 0xFF14170F, IsAntialias = true };
         canvas.DrawRoundRect(glass, mist);

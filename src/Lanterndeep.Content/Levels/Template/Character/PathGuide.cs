@@ -23,8 +23,8 @@ internal static class PathGuide
             agent = guide.Add(new PathAgent { Enabled = false }),
             lineRenderer = guide.Add(new GroundLine { Color = Ink.Lamplight.WithAlpha(0.4f) }),
             lineRenderer2 = guide.Add(new GroundLine { Color = Ink.Gold, ShowsArrows = true }),
-            YAsix = guide,
-            Size = 0.34f,
+            YAsix = guide.AddChild("AboveSleepers", Vector3.UnitY * 0.07f),
+            Size = 0.55f,
             PrefabEnd = Marker,
         });
     }

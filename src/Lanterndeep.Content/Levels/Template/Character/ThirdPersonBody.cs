@@ -23,7 +23,8 @@ public static class ThirdPersonBody
         CharacterGear.While(gear.GasMask, miner.Mask.SetActive);
         CharacterGear.While(gear.NightVision, miner.Goggles.SetActive);
 
-        var shoulders = body.AddChild("Shoulders", new Vector3(0, 1.45f, 0));
+        var shoulders = body.AddChild("Shoulders", Vector3.UnitY * OrbitCentre.StandingHeight);
+        shoulders.Add(new OrbitCentre { Miner = miner });
         var orbit = body.AddChild("Orbit")
             .Add(new OrbitViewpoint { Priority = 0, FieldOfView = FieldOfView, Follow = shoulders, LookAt = shoulders }).Shakeable();
 
