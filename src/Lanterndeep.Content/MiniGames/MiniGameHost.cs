@@ -112,7 +112,7 @@ public static class MiniGameHost
         var flight = canvas.AddWidget("Flight", Place.Center(220, 220)).Hidden();
         flight.AddGlow(Place.Fill(-190), Ink.Gold);
         flight.AddPicture(icon, Place.Fill());
-        flight.Object.Add(new SoundSource { Mixer = Mixers.Interface, Clip = InterfaceSounds.Reward, PlaysOnEnable = true });
+        flight.Object.Add(new SoundSource { Mixer = Mixers.Interface, Clip = InterfaceSounds.Reward, PlaysOnEnable = true, RingsOut = true });
         return flight.Object.Add(new RewardFlight { Currency = currency });
     }
 }

@@ -22,8 +22,12 @@ public static class SoundWiring
     public static SoundSource AddInterfaceSound(this SceneObject owner, SoundClip? clip, float volume = 1) =>
         owner.AddSource(Mixers.Interface, clip, range: 0, volume);
 
-    public static SoundSource AddMusic(this SceneObject owner, SoundClip? clip, bool playsOnEnable = false) =>
-        owner.AddSource(Mixers.Music, clip, range: 0, volume: 1, playsOnEnable);
+    public static SoundSource AddMusic(this SceneObject owner, SoundClip clip, bool playsOnEnable = false)
+    {
+        // Music takes about a second to make, which would cost a cue its first notes.
+        owner.Scene.PrepareLooks(() => _ = clip.Samples);
+        return owner.AddSource(Mixers.Music, clip, range: 0, volume: 1, playsOnEnable);
+    }
 
     /// <summary>A player of the mine's sounds, by their index among <paramref name="clips"/>.</summary>
     public static AudioPlayObject AddSounds(this SceneObject owner, params IReadOnlyList<SoundClip> clips) =>
@@ -32,8 +36,9 @@ public static class SoundWiring
     public static AudioPlayObject AddInterfaceSounds(this SceneObject owner, params IReadOnlyList<SoundClip> clips) =>
         owner.AddPlayer(Mixers.Interface, clips);
 
+    /// <summary>Its effects ring out, so that the click that changes the scene is still heard.</summary>
     internal static SoundSource[] AddPool(this SceneObject owner, Mixer mixer, int size = PoolSize) =>
-        [.. Enumerable.Range(0, size).Select(_ => owner.Add(new SoundSource { Mixer = mixer }))];
+        [.. Enumerable.Range(0, size).Select(_ => owner.Add(new SoundSource { Mixer = mixer, RingsOut = true }))];
 
     private static AudioPlayObject AddPlayer(this SceneObject owner, Mixer mixer, IReadOnlyList<SoundClip> clips) =>
         owner.Add(new AudioPlayObject

@@ -35,10 +35,15 @@ public sealed class SoundSource : Component
 
     public bool PlaysOnEnable { get; init; }
 
+    /// <summary>What it has begun plays to its end even if the source or its scene goes first. Loops always stop.</summary>
+    public bool RingsOut { get; init; }
+
     /// <summary>True from the call that starts the clip, through any delay, until it ends or is paused. One-shots do not count.</summary>
     public bool IsPlaying => Voice is { IsPaused: false };
 
     internal bool CanPlay => this.IsAlive && Enabled && Object is { IsActive: true, Scene.IsLive: true };
+
+    internal bool KeepsItsVoices => CanPlay || (RingsOut && !Loops);
 
     private Voice? Voice => Object is null ? null : Runtime.Sounds.VoiceOf(this);
 
@@ -89,7 +94,11 @@ public sealed class SoundSource : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (!RingsOut || Loops)
+            Stop();
+    }
 
     private void EndClip()
     {

@@ -56,7 +56,7 @@ public sealed class Soundscape
     {
         for (var i = Voices.Count - 1; i >= 0; i--)
         {
-            if (!Voices[i].Source.CanPlay || !Voices[i].Advance(seconds))
+            if (!Voices[i].Source.KeepsItsVoices || !Voices[i].Advance(seconds))
                 End(Voices[i]);
         }
     }

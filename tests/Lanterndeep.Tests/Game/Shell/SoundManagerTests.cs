@@ -58,6 +58,19 @@ public sealed class SoundManagerTests
         Assert.Equal(-12, Mixers.Gameplay.Volume);
     });
 
+    [Fact]
+    public void An_effect_outlasts_the_scene_change_that_it_announces_and_the_music_does_not() => Simulation.Run(sim =>
+    {
+        Open(sim).PlaySound(SoundIndex.NextLevel);
+        sim.Open(_ => { });
+        sim.Pass(1);
+        Assert.True(sim.Runtime.Sounds.IsSounding(InterfaceSounds.NextLevel));
+        Assert.False(sim.Runtime.Sounds.IsSounding(Music.Theme));
+
+        sim.Pass(InterfaceSounds.NextLevel.Seconds);
+        Assert.False(sim.Runtime.Sounds.IsSounding(InterfaceSounds.NextLevel));
+    });
+
     private static SoundManager Open(Simulation sim)
     {
         sim.Open(scene => scene.AddSoundManager(playsTheme: true));
