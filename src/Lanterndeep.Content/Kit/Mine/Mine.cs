@@ -99,6 +99,9 @@ public sealed class Mine
     /// <summary>Bakes in a light that has no lamp to show for it.</summary>
     public void Glow(Spot spot, Color color, float range = 8, float intensity = 1) => Draw(m => m.At(spot.Position).Lamp(color, range, intensity));
 
+    /// <summary>Lets a shaft of light fall from the roof on a spot. Tall caverns get one by themselves, unless a lamp is near their middle.</summary>
+    public void Shaft(Spot spot, Color color) => Draw(m => LightShaft.Draw(m, spot.Position, RoomAt(spot.Position).Height, color));
+
     /// <summary>Lays track through the spots with its corners rounded, and gives the line that it follows.</summary>
     public IReadOnlyList<Vector3> Track(params Spot[] route)
     {

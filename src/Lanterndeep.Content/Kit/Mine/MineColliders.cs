@@ -55,7 +55,8 @@ internal static class MineColliders
             grid.Open(floor.Min.XZ(), floor.Max.XZ(), 0);
         foreach (var solid in solids)
         {
-            var box = Bounds.Around(default, solid.Size).Transformed(Matrix4x4.CreateFromQuaternion(solid.Rotation) * Matrix4x4.CreateTranslation(solid.Centre));
+            var frame = Matrix4x4.CreateFromQuaternion(solid.Rotation) * Matrix4x4.CreateTranslation(solid.Centre);
+            var box = Bounds.Around(default, solid.Size).Transformed(frame);
             if (box.Max.Y > StepHeight && box.Min.Y < HeadHeight)
                 grid.Close(box.Min.XZ(), box.Max.XZ());
         }

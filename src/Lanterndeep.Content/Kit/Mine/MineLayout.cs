@@ -7,7 +7,7 @@ internal sealed class MineLayout(FloorPlan plan, int seed)
     public const float PoolSurface = 0.06f;
 
     private const float LowestRoof = 3;
-    private const float OpenSky = 6;
+    private const float OpenSky = 7;
     private static readonly float[] DomeShares = [0.55f, 0.78f, 0.92f, 1];
 
     private readonly CellMap<Room> _roomAt = new(plan.Extent);
@@ -21,6 +21,8 @@ internal sealed class MineLayout(FloorPlan plan, int seed)
     public int Seed => seed;
 
     public List<Room> Rooms { get; } = [];
+
+    public IEnumerable<Room> Yards => Rooms.Where(room => room.Style == RoomStyle.Yard);
 
     /// <summary>The height of the highest roof.</summary>
     public float Top => plan.OpenCells.Max(Headroom);

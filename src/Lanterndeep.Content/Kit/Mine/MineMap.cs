@@ -62,6 +62,7 @@ public sealed class MineMap
             Fill(canvas, cell => _layout.RoomAt(cell).Style == RoomStyle.Geode, new SKColor(0xFFCDBBD0));
             Fill(canvas, cell => plan.BedAt(cell) == Ground.Water, new SKColor(0xFF74A9B8));
             Fill(canvas, cell => plan.BedAt(cell) == Ground.Pit, new SKColor(0xFF2B2A33));
+            Fill(canvas, cell => plan.BedAt(cell) == Ground.Pit && _layout.RoomAt(cell).PitWater is not null, new SKColor(0xFF2C566A));
             Fill(canvas, cell => plan[cell] == Ground.Planks, new SKColor(0xFFAE8250));
             Stroke(canvas, open, Ink.WithAlpha(45), 1.1f);
             DrawTracks(canvas);
@@ -89,7 +90,7 @@ public sealed class MineMap
     private SKPath Shape(IEnumerable<Cell> cells)
     {
         var inside = cells.ToHashSet();
-        var sides = inside.SelectMany(cell => CompassWays.All.Where(side => !inside.Contains(cell.Step(side))).Select(side => (cell, side))).ToHashSet();
+        var sides = (from cell in inside from side in CompassWays.All where !inside.Contains(cell.Step(side)) select (cell, side)).ToHashSet();
         using var builder = new SKPathBuilder();
         while (sides.Count > 0)
         {
@@ -107,7 +108,9 @@ public sealed class MineMap
                 }
 
                 var next = cell.Step(along);
-                (cell, side) = !inside.Contains(next) ? (cell, along) : inside.Contains(next.Step(side)) ? (next.Step(side), along.Opposite()) : (next, side);
+                (cell, side) = !inside.Contains(next) ? (cell, along)
+                    : inside.Contains(next.Step(side)) ? (next.Step(side), along.Opposite())
+                    : (next, side);
             }
 
             builder.AddPoly([.. loop]);

@@ -39,7 +39,12 @@ public sealed class Room
     /// <summary>Whether barrels, boulders and the like are stood along its walls, away from every mark, door and placed prop.</summary>
     public bool IsCluttered { get; set; } = true;
 
-    public float PitDepth { get; set; } = 9;
+    /// <summary>9 m unless set, or 3 m below the water in a flooded pit.</summary>
+    public float PitDepth
+    {
+        get => field > 0 ? field : 3 - (PitWater ?? -6);
+        set;
+    }
 
     /// <summary>The height of the water that stands in the room's pits, below 0; null leaves them dry.</summary>
     public float? PitWater { get; set; }

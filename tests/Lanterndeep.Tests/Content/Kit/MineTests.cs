@@ -80,36 +80,69 @@ public class MineTests
         Assert.All(walkable, cell => Assert.True(Reaches(start, cell.Centre, 1), $"{cell} is cut off"));
     });
 
-    [Fact]
-    public void Wherever_the_colliders_let_an_eye_go_no_rock_is_drawn_and_no_gap_shows() => Simulation.Run(options => options with { Draws = true }, sim =>
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_walls_show_no_gap_and_no_rock_stands_where_an_eye_can_go(bool cramped) => Simulation.Run(o => o with { Draws = true }, sim =>
     {
         Mine mine = null!;
-        sim.Open(scene => mine = SampleMine.Build(scene).Mine);
+        sim.Open(scene => mine = cramped ? Cramped(scene) : SampleMine.Build(scene).Mine);
         var surroundings = mine.Object.Get<Atmosphere>().Surroundings!;
         var meshes = mine.Object.FindNamed("Scenery")!.FindAll<MeshView>().ConvertAll(view => view.Mesh!);
         var dice = new Random(1);
-        foreach (var room in mine.Rooms.Where(room => room.Style != RoomStyle.Yard))
+        foreach (var room in mine.Rooms)
         {
-            for (var i = 0; i < 150; i++)
+            for (var i = 0; i < 400; i++)
             {
                 var eye = room.Cells[dice.Next(room.Cells.Count)].Centre + new Vector3(0, 1.7f, 0.4f);
                 var ray = new Ray(eye, (new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) - new Vector3(0.5f)).Normalized());
                 Assert.True(Physics.Raycast(ray, out var hit, 200), $"Nothing stops {ray}");
-                if (mine.RoomAt(hit.Point + ray.Direction * 2).Style == RoomStyle.Yard)
+
+                var distance = meshes.Min(mesh => FrontFaceOn(ray, mesh));
+                var mayShowSky = room.Style == RoomStyle.Yard || mine.RoomAt(hit.Point + ray.Direction).Style == RoomStyle.Yard;
+                if (mayShowSky && distance > 50)
                     continue;
 
-                var (distance, mesh) = meshes.Select(mesh => (Distance: FrontFaceOn(ray, mesh), mesh)).MinBy(found => found.Distance);
                 Assert.True(distance < 100, $"A gap shows along {ray}");
                 var point = eye + ray.Direction * distance;
-                Assert.True(distance > hit.Distance + 1 || surroundings.CanSee(eye, mesh.Bounds), $"{point} is culled from {eye}");
+                Assert.True(hit.Object.Name == "Leaf" || surroundings.CanSee(eye, new Bounds(point, point).Grown(0.1f)), $"{point} is culled from {eye}");
             }
         }
 
         // The shell is the only rock without texture coordinates.
-        var rock = meshes.SelectMany(mesh => mesh.Vertices).Where(vertex => vertex is { Surface: Surface.Rock, Uv.X: 0, Uv.Y: 0, Position.Y: > 0.4f and < 3 });
+        var rock = meshes.SelectMany(mesh => mesh.Vertices)
+            .Where(vertex => vertex is { Surface: Surface.Rock, Uv.X: 0, Uv.Y: 0, Position.Y: > 0.4f and < 3 });
         Assert.DoesNotContain(rock, vertex => IsDeepIn(mine.Plan, vertex.Position));
         Assert.False(surroundings.CanSee(mine.Spot('a').Up(1.7f).Position, Bounds.Around(mine.Spot('h').Position, Vector3.One)));
     });
+
+    /// <summary>Every style against every other, with walls one cell thick.</summary>
+    private static Mine Cramped(Scene scene)
+    {
+        var mine = new Mine(scene, Mood.Gilded, """
+            AAAAAAAAA#BBBBB#CCCCCCCC______CCCC
+            AA#AAA#AA#BBBBB#CCCCCCC________CCCC
+            AAA___AAA1BBhBBBCCCCCC==========CCC
+            AAA___AAA#BBBBB#CCCCCCC________CCCC
+            AA#AAA#AA#BBBBB#CCCCCCCC______CCCC
+            AAAAAAAAA###D#####CC
+            ###EEE######DDDDDDCC
+            ###222######D
+            ###EEE###FFFFFFF
+            GGGGGGGG#FFFFFFF
+            GGGaGGGG#FF~~~FF
+            GGGGGGGG#FF~=~FF
+            """, seed: 3);
+        mine.Room('G', "Yard", RoomStyle.Yard);
+        mine.Room('A', "Tall hall", RoomStyle.Masonry, 8);
+        mine.Room('B', "Low hall", RoomStyle.Masonry, 3.6f);
+        mine.Room('C', "Chasm", RoomStyle.Cavern, 10);
+        mine.Room('D', "Crawl", RoomStyle.Timbered).IsLit = false;
+        mine.Room('E', "Porch", RoomStyle.Masonry, 4);
+        mine.Room('F', "Working", RoomStyle.Timbered, 4.5f);
+        mine.Door('1', DoorKind.Slab);
+        mine.Door('2');
+        mine.Build();
+        return mine;
+    }
 
     private static bool IsDeepIn(FloorPlan plan, Vector3 point) =>
         Cell.At(point).Around().All(cell => plan.IsOpen(cell) || cell.DistanceTo(point) > CameraRadius);

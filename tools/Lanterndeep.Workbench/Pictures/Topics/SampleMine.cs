@@ -7,12 +7,12 @@ public static class SampleMine
                                        HHHHHHH
               CCCCC                    HHHhHHH
             CCCCCCCCC                  HHHHHHH       OOOO
-           CCC~~~CCCCCC                H#HHH#H     OOOOOOO
+           CCC~~~CCCCCC                HHHHHHH     OOOOOOO
           CCC~~~~~CCCCCC               HHHHHHH    OOOOOOOOO
           CCC~~~~CCCCCCCTTTTTT2TTHHHHHHHHH~HHHHH3OOOOOoOOOO
           CCCC~~CCC##CCCTTTTTT2TTHHHHHHHHH~HHHHH3OOOOOOOOOO
           cCCCCCCCC##CCC               HHHHHHH    OOOOOOOO
-           CCCCCCCCCCCC                H#HHH#H      OOOOO
+           CCCCCCCCCCCC                HHHHHHH      OOOOO
             CCCCCCCCCC                 HHHHHHH
                GG                      HHHHHHH
                GG                         4
@@ -57,7 +57,7 @@ public static class SampleMine
         Door[] doors = [mine.Door('1'), mine.Door('2', DoorKind.IronGate), mine.Door('3', DoorKind.Slab), mine.Door('4', DoorKind.Portcullis)];
         mine.Track("ab");
         mine.Wall('w');
-        mine.Wall('c');
+        mine.Wall('c', Compass.West);
         mine.Place(Masonry.Statue(), 'h');
         mine.Place(Rocks.Crystals(3.5f, paint: Mood.Amethyst.CrystalPaint), 'o');
         mine.Build();

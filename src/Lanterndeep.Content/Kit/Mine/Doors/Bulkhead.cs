@@ -5,11 +5,11 @@ internal sealed class Bulkhead
 {
     public const float DoorHeight = 2.5f;
 
+    /// <summary>How far the wall is let into the rock on every side.</summary>
+    public const float Keying = 0.7f;
+
     private const float Depth = 0.5f;
     private const float JambWidth = 0.3f;
-
-    /// <summary>How far the wall is let into the rock on every side.</summary>
-    private const float Keying = 0.7f;
 
     private readonly Room _room;
     private readonly float _left;
@@ -69,7 +69,7 @@ internal sealed class Bulkhead
             face.Courses(Stone, _left, -reveal, -0.5f, DoorHeight).Courses(Stone, reveal, _right, -0.5f, DoorHeight);
             face.Courses(Stone, _left, _right, DoorHeight, _top);
             if (_room.IsLit)
-                face.At(reveal + 0.02f, DoorHeight - 0.05f, -0.16f).Fixture(Lamps.Wall(), _room.Mood, 0.9f);
+                face.At(reveal + 0.02f, DoorHeight - 0.05f, -0.16f).Fixture(Lamps.Wall(), _room.Mood, timbered ? 0.85f : 0.55f);
         }
 
         foreach (var jamb in m.BothSides().Select(side => side.At(reveal, -0.1f)))

@@ -70,10 +70,11 @@ internal static class DoorLeaves
 
     private static void Slab(MeshBuilder m, float width, float height, Paint stone)
     {
-        m.Box(stone.Shaded(0.85f), width + 0.1f, height, 0.16f);
+        m.Box(stone.Shaded(0.65f), width + 0.1f, height, 0.16f);
         foreach (var face in m.FrontAndBack().Select(side => side.At(z: -0.08f)))
         {
-            face.Emboss(stone, Outline.Rectangle(width - 0.16f, height - 0.2f).Without(Outline.Rectangle(width - 0.44f, height - 0.48f)), 0.035f, 0.015f);
+            var border = Outline.Rectangle(width - 0.16f, height - 0.2f).Without(Outline.Rectangle(width - 0.44f, height - 0.48f));
+            face.Emboss(stone, border, 0.035f, 0.015f);
             var seal = face.At(y: 0.25f).Emboss(stone, Outline.Circle(width * 0.27f), 0.03f, 0.015f).At(z: -0.03f);
             seal.Emboss(Paints.OldBrass, Outline.Star(8, width * 0.23f, width * 0.1f), 0.015f, 0.006f);
             foreach (var flute in face.At(y: -0.68f).Row(5, x: width * 0.12f))

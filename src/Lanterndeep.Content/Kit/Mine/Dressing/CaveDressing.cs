@@ -5,6 +5,7 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
 {
     private readonly FloorPlan _plan = layout.Plan;
     private readonly Paint _paint = room.Mood.RockPaint;
+    private readonly Paint _calcite = Dripstones.Calcite(room.Mood);
 
     public void Build()
     {
@@ -13,8 +14,8 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             var cell = Cell.At(spot.Back(0.1f).Position);
             if (!layout.IsCalm(cell) && _plan.BedAt(cell) != Ground.Pit)
                 WallFoot(spot);
-            if (room.Style == RoomStyle.Geode && !layout.IsCalm(cell))
-                Druse(spot.Back(0.5f).Up(world.Between(0.8f, layout.Headroom(cell))).Position, spot.Forward);
+            for (var height = 0.5f; room.Style == RoomStyle.Geode && !layout.IsCalm(cell) && height < layout.Headroom(cell); height += 1.4f)
+                Druse(spot.Moved(world.Spread(0.5f), height + world.Spread(0.4f), -0.5f).Position, spot.Forward);
             if (room.Style == RoomStyle.Yard)
                 CliffTop(spot);
         }
@@ -24,16 +25,21 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             var point = cell.Centre + new Vector3(world.Spread(0.7f), 0, world.Spread(0.7f));
             if (_plan[cell] == Ground.Floor && Chance(0.45f))
                 Pebbles(point);
-            if (_plan[cell] == Ground.Pit && Chance(0.2f))
+            if (_plan[cell] == Ground.Pit && room.PitWater is null && Chance(0.12f))
                 world.At(point with { Y = -room.PitDepth }).Spun().Add(Rocks.Stalagmites(MathF.Round(room.PitDepth * 0.4f), world.AnySeed(), _paint));
             if (room.Style is RoomStyle.Cavern or RoomStyle.Geode && !layout.IsCalm(cell))
                 Roof(cell, point with { Y = 2 });
-            if (room.Style == RoomStyle.Yard && _plan[cell] == Ground.Floor && Strata.Growth(point) > 0.5f)
+            if (room is { Style: RoomStyle.Cavern, IsLit: true } && IsShore(cell) && Chance(0.12f))
+                world.At(point).Add(Plants.Mushrooms(0.35f, world.AnySeed(), room.Mood.CrystalPaint with { Surface = Surface.Plain }));
+            if (room.Style == RoomStyle.Yard && _plan[cell] == Ground.Floor && Strata.Growth(point) > 0.5f && !layout.IsReserved(cell))
                 Grass(world.At(point));
         }
     }
 
     private bool Chance(float share) => world.Between(0, 1) < share;
+
+    private bool IsShore(Cell cell) =>
+        _plan[cell] == Ground.Floor && !layout.IsReserved(cell) && cell.Around().Any(near => _plan[near] == Ground.Water);
 
     private void Grass(MeshBuilder m)
     {
@@ -55,7 +61,7 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             m.At(0, size * 0.35f, size * 0.6f).Scale(1.2f, 0.85f, 1).Crooked(90).Rock(_paint, size, detail: size > 0.4f ? 3 : 2);
         Pebbles(spot.Back(0.15f).Position);
         if (room.Style == RoomStyle.Cavern && Chance(0.14f))
-            m.At(0, 0.1f, 0.45f).Spun().Add(Rocks.Stalagmites(world.OneOf(1.2f, 2), world.AnySeed(), _paint));
+            m.At(0, 0.1f, 0.45f).Spun().Add(Rocks.Stalagmites(world.OneOf(1.4f, 2.4f), world.AnySeed(), _calcite));
         if (room.Style == RoomStyle.Yard)
             Grass(m.At(z: -0.2f));
         if (room.Style == RoomStyle.Yard && Chance(0.25f))
@@ -69,26 +75,26 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             if (Chance(0.55f))
                 Druse(below, Vector3.UnitY);
         }
-        else if (Chance(0.22f + 0.25f * Noise.At(below * 0.25f)) && rock.Hit(below, Vector3.UnitY, room.Height + 3) is { } roof)
+        else if (Chance(0.2f + 0.25f * Noise.At(below * 0.25f)) && rock.Hit(below, Vector3.UnitY, room.Height + 3) is { } roof)
         {
-            var length = MathF.Min(MathF.Round(world.Between(0.8f, 3.2f)), MathF.Floor((roof.Y - 3) * 2) / 2);
+            var length = MathF.Min(MathF.Round(world.Between(1.2f, 4.4f)), MathF.Floor((roof.Y - 3) * 2) / 2);
             if (length <= 0)
                 return;
-            world.At(roof + Vector3.UnitY * 0.15f).Spun().Add(Rocks.Stalactites(length, world.AnySeed(), _paint));
+            world.At(roof + Vector3.UnitY * 0.15f).Spun().Add(Rocks.Stalactites(length, world.AnySeed(), _calcite));
             if (Chance(_plan[cell] == Ground.Water ? 0.5f : 0.06f))
                 world.At(roof - Vector3.UnitY * length).Effect(ModelEffectKind.Drips, 0.1f);
         }
     }
 
-    /// <summary>A tuft of crystal where a ray meets the rock, no longer than the gap between the rock and the cells allows.</summary>
+    /// <summary>A tuft of crystal where a ray meets the rock.</summary>
     private void Druse(Vector3 from, Vector3 direction)
     {
         if (rock.Hit(from, direction, room.Height + 3) is not { } root)
             return;
 
-        var paint = world.AnyCrystal(room.Mood).Glowing(room.IsLit ? 0.55f : 0.05f);
+        var paint = (Noise.At(root * 0.3f, 21) > 0.15f ? room.Mood.GlintPaint : room.Mood.CrystalPaint).Glowing(room.IsLit ? 0.55f : 0.05f);
         var m = world.At(root + direction * 0.1f).Toward(rock.Air.Slope(root));
-        var size = root.Y > 3.5f ? world.Between(0.7f, 1.7f) : world.Between(0.45f, 0.85f);
+        var size = root.Y > 3.5f ? world.Between(0.7f, 1.7f) : world.Between(0.5f, 1.1f);
         m.Crooked(15).Crystal(paint, size * 0.15f, size, sides: 5);
         foreach (var shoot in m.Spun().Around(3, size * 0.14f))
             shoot.Turn(x: world.Between(18, 48)).Crystal(paint, size * 0.1f, size * world.Between(0.4f, 0.75f), sides: 4);

@@ -33,6 +33,8 @@ internal readonly record struct Crossing(Spot Middle, float Width)
         bool IsFree(Cell cell) => layout.IsIn(room, cell) && !taken.Contains(cell);
 
         bool Bears(Cell end, Compass wall) =>
-            !layout.IsFaced(end, wall) && (room.Style == RoomStyle.Masonry || layout.Plan.BedAt(end) != Ground.Pit);
+            !layout.IsFaced(end, wall)
+            && (room.Style != RoomStyle.Masonry || !layout.IsIn(room, end.Step(wall, 2)))
+            && (room.Style == RoomStyle.Masonry || layout.Plan.BedAt(end) != Ground.Pit);
     }
 }

@@ -7,7 +7,7 @@ public static class Stonework
     public const float Relief = 0.045f;
 
     private const float Chamfer = 0.045f;
-    private const float JointShade = 0.42f;
+    private const float JointShade = 0.5f;
 
     /// <summary>Fills a rectangle of the xy plane with courses of stones that face -z. Neighbouring rectangles keep the same courses.</summary>
     public static MeshBuilder Courses(
@@ -31,7 +31,7 @@ public static class Stonework
     /// <summary>A square pier of stacked stones, standing on the origin.</summary>
     public static MeshBuilder Pier(this MeshBuilder m, Paint paint, float width, float height, float depth)
     {
-        var count = Math.Max(1, (int)MathF.Round(height / 0.7f));
+        var count = Math.Max(1, (int)MathF.Round(height / 0.75f + 0.49f));
         foreach (var drum in m.At(y: height / 2).Row(count, y: height / count))
             drum.Turn(y: m.Spread(0.8f)).Box(paint, width + m.Spread(0.012f), height / count, depth + m.Spread(0.012f));
         return m;

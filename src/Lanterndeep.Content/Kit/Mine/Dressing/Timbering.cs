@@ -4,28 +4,32 @@ namespace Lanterndeep.Content.Kit;
 internal sealed class Timbering(MineLayout layout, Room room, MeshBuilder world)
 {
     private const float BoardWidth = 0.3f;
+    private const int BayCells = 2;
+    private const float Bay = BayCells * Cell.Size;
+
+    private static readonly Paint Decking = Paints.Weathered.Toward(Paints.Oak, 0.5f);
 
     /// <summary>Posts stand just outside the cells, where the walls' colliders already are.</summary>
     public void Frames()
     {
         var height = room.Height - 0.3f;
         var count = 0;
-        Crossing? last = null;
-        foreach (var crossing in Crossing.Of(layout, room, spacing: 2))
+        var crossings = Crossing.Of(layout, room, BayCells).ToList();
+        foreach (var crossing in crossings)
         {
             var m = world.Within(crossing.Middle.Matrix).Add(Timbers.Frame(crossing.Width + 0.12f, height, world.AnySeed()));
             var half = crossing.Width / 2;
-            if (last is { } before && before.Width == crossing.Width && Vector3.Distance(before.Middle.Ahead(2 * Cell.Size).Position, crossing.Middle.Position) < 0.1f)
+            var behind = crossing.Middle.Back(Bay).Position;
+            if (crossings.Exists(other => other.Width == crossing.Width && Vector3.Distance(other.Middle.Position, behind) < 0.1f))
                 Lagging(m, half, height);
             if (room.IsLit && count % 2 == 0)
             {
                 var sides = m.BothSides();
                 foreach (var side in crossing.Width > 4 * Cell.Size ? sides : [sides[count / 2 % 2]])
-                    side.At(half * 0.72f - 0.25f, height).Fixture(Lamps.Hanging(MathF.Max(0.12f, height - 2.85f)), room.Mood);
+                    side.At(half * 0.72f - 0.25f, height).Pendant(height - 2.85f, room.Mood);
             }
 
             count++;
-            last = crossing;
         }
     }
 
@@ -40,20 +44,20 @@ internal sealed class Timbering(MineLayout layout, Room room, MeshBuilder world)
             var m = world.Within(new Spot(deck.Centre, along.Yaw()).Matrix).At(y: bed == Ground.Floor ? 0.015f : MineLayout.PoolSurface + 0.03f);
             var overhang = bed == Ground.Floor ? 0 : BoardWidth * 2;
             foreach (var board in m.At(y: -0.04f).Row((int)MathF.Round((length + overhang) / BoardWidth), z: BoardWidth))
-                board.At(x: m.Spread(0.05f)).Turn(y: m.Spread(1.5f / width)).Box(Paints.Weathered.Toward(Paints.Oak, 0.5f), width + 0.05f, 0.08f, BoardWidth - 0.02f);
+                board.At(x: m.Spread(0.05f)).Turn(y: m.Spread(1.5f / width)).Box(Decking, width + 0.05f, 0.08f, BoardWidth - 0.02f);
             if (bed != Ground.Floor)
                 Trestles(m, length, width, bed == Ground.Pit ? room.PitDepth : 0.6f);
         }
     }
 
     /// <summary>Poles and boards that tie a frame to the one behind it.</summary>
-    private static void Lagging(MeshBuilder m, float half, float height)
+    private void Lagging(MeshBuilder m, float half, float height)
     {
-        const float Bay = 2 * Cell.Size;
         foreach (var side in m.At(z: -Bay / 2).BothSides())
         {
             side.At(half - 0.45f, height + 0.36f).Crooked(0.8f).Box(Paints.DarkOak, 0.16f, 0.16f, Bay + 0.3f);
-            var boards = m.OneOf(0, 0, 2, 3);
+            var backed = !layout.Plan.IsOpen(Cell.At(side.At(x: half + 0.5f).Frame.Translation));
+            var boards = backed ? m.OneOf(0, 0, 2, 3) : 0;
             for (var i = 0; i < boards; i++)
                 side.At(half + 0.17f, 0.35f + i * 0.3f).Crooked(1.2f).Box(Paints.Weathered, 0.05f, 0.24f, Bay + 0.2f);
         }

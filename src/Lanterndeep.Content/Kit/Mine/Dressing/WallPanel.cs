@@ -14,7 +14,9 @@ internal sealed class WallPanel
     public WallPanel(MineLayout layout, Edge edge, bool lit)
     {
         _room = layout.RoomAt(edge.Cells.First);
-        _width = edge.Length + 0.5f;
+        var beside = edge.Cells.Step(edge.Side);
+        var wallGoesOn = new[] { -1, 1 }.All(steps => !beside.Step(edge.Side.Clockwise(), steps).Cells.Any(layout.Plan.IsOpen));
+        _width = edge.Length + (wallGoesOn ? 0.5f : -0.2f);
         _lit = lit;
         Face = edge.Middle.Back(Proud);
         layout.Face(edge);

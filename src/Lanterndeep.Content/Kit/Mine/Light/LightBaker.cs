@@ -3,24 +3,27 @@ namespace Lanterndeep.Content.Kit;
 /// <summary>Works out the light of fixed lamps and of the sky, with the shadows of rock and props, anywhere in a mine.</summary>
 internal sealed class LightBaker
 {
-    private const float LampPower = 5.2f;
-    private const float LampRadius = 1.6f;
-    private const float BouncePower = 0.26f;
-    private const float BounceReach = 1.35f;
+    private const float LampPower = 8.6f;
+    private const float LampRadius = 1.35f;
+    private const float BouncePower = 0.24f;
+    private const float BounceReach = 1.2f;
     private const float ShadowSharpness = 5;
     private const float ProbeLift = 0.2f;
     private const float ContactReach = 0.45f;
 
+    /// <summary>A little white in every lamp lets the rock keep its own colour under coloured light.</summary>
+    private const float Paleness = 0.05f;
+
     /// <summary>Vertices nearer to each other than about this share one probe.</summary>
-    private const float ProbeSpacing = 0.16f;
+    private const float ProbeSpacing = 0.2f;
 
     public static readonly Sky Evening = new();
 
     /// <summary>The afterglow lights the ground from well above the sun itself.</summary>
     private static readonly Vector3 TowardSun = (Evening.TowardsSun + Vector3.UnitY * 0.4f).Normalized();
 
-    private static readonly Vector3 Sunlight = new(1.5f, 0.68f, 0.32f);
-    private static readonly Vector3 Skylight = new(0.2f, 0.24f, 0.44f);
+    private static readonly Vector3 Sunlight = new(2, 0.9f, 0.42f);
+    private static readonly Vector3 Skylight = new(0.26f, 0.3f, 0.5f);
 
     private readonly RockField _rock;
     private readonly CellMap<List<(Lamp Lamp, Occluder[] Occluders)>> _lamps;
@@ -86,7 +89,7 @@ internal sealed class LightBaker
             if (seen <= 0)
                 continue;
 
-            var light = Linear(lamp.Color) * (lamp.Intensity * seen);
+            var light = Vector3.Lerp(Linear(lamp.Color), Vector3.One, Paleness) * (lamp.Intensity * seen);
             var passed = 1f;
             foreach (var occluder in occluders)
                 passed *= occluder.Passes(point, lamp.Position);
@@ -138,7 +141,7 @@ internal sealed class LightBaker
     {
         var near = Maths.Clamp01(_rock.Air.At(point + normal * 0.5f) / 0.5f);
         var far = Maths.Clamp01(_rock.Air.At(point + normal * 1.3f) / 1.3f);
-        var open = 0.3f + 0.4f * near + 0.3f * far;
+        var open = 0.38f + 0.38f * near + 0.3f * far;
         foreach (var occluder in _contacts[Cell.At(point)])
             open = MathF.Min(open, Maths.Lerp(0.45f, 1, occluder.DistanceTo(point + normal * ContactReach) / ContactReach));
         return open;

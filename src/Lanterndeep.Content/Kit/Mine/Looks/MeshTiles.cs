@@ -3,7 +3,7 @@ namespace Lanterndeep.Content.Kit;
 /// <summary>Sorts the triangles of many meshes into one mesh per room and square of the plan, so that each can be culled by itself.</summary>
 internal sealed class MeshTiles(MineLayout layout)
 {
-    private const int TileCells = 5;
+    private const int TileCells = 4;
 
     private readonly Dictionary<(Room Room, int X, int Z), Tile> _tiles = [];
 

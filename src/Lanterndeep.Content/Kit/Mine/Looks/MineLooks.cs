@@ -12,7 +12,7 @@ internal sealed class MineLooks : ISurroundings
         var rock = new RockField(layout);
         var skinning = Task.Run(() => RockMesh.Of(layout, rock));
         var placed = placing.Result;
-        Model[] models = [placed, .. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed.Lamps))];
+        Model[] models = [placed, .. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed))];
         Lamps = [.. models.SelectMany(model => model.Lamps)];
         Effects = [.. models.SelectMany(model => model.Effects)];
 
@@ -23,9 +23,9 @@ internal sealed class MineLooks : ISurroundings
             water.Add(WaterMesh.Of(layout, room, rock));
 
         var baker = new LightBaker(layout, rock, Lamps, models.SelectMany(model => model.Solids));
-        Meshes = [.. solid.Bake(baker), .. water.Bake(baker)];
+        Meshes = [.. solid.Bake(baker), .. water.Bake(baker), .. layout.Yards.Take(1).Select(yard => Skyline.Around(yard, layout.Plan))];
         _light = new LightField(layout.Plan, baker);
-        _sight = new SightLines(rock.Air, doors);
+        _sight = new SightLines(layout, rock, doors);
     }
 
     public IReadOnlyList<Mesh> Meshes { get; }
@@ -38,7 +38,7 @@ internal sealed class MineLooks : ISurroundings
 
     public bool CanSee(Vector3 eye, Bounds bounds) => _sight.CanSee(eye, bounds);
 
-    private static Model Dress(MineLayout layout, Room room, RockField rock, IEnumerable<Lamp> placedLamps)
+    private static Model Dress(MineLayout layout, Room room, RockField rock, Model placed)
     {
         var m = new MeshBuilder(layout.Seed * 101 + layout.Rooms.IndexOf(room));
         var timbering = new Timbering(layout, room, m);
@@ -50,7 +50,15 @@ internal sealed class MineLooks : ISurroundings
         else
             new CaveDressing(layout, room, rock, m).Build();
         if (room.IsLit)
-            new Lamplighter(layout, room, rock, m, placedLamps.Concat(m.ToModel().Lamps)).Light();
-        return m.ToModel();
+            new Lamplighter(layout, room, rock, m).Light(placed.Lamps.Concat(m.ToModel().Lamps), placed.Solids);
+
+        var model = m.ToModel();
+        foreach (ref var vertex in model.Mesh.Vertices.AsSpan())
+        {
+            if (vertex.Surface == Surface.Stone)
+                vertex.Albedo = Strata.Aged(room.Mood, vertex.Albedo, vertex.Position);
+        }
+
+        return model;
     }
 }

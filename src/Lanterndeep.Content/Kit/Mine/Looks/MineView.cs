@@ -17,7 +17,7 @@ internal sealed class MineView(MineLayout layout, Atmosphere atmosphere) : Compo
             return;
 
         atmosphere.Surroundings = Looks;
-        atmosphere.Sky = layout.Rooms.Exists(room => room.Style == RoomStyle.Yard) ? LightBaker.Evening : null;
+        atmosphere.Sky = layout.Yards.Any() ? LightBaker.Evening : null;
         var scenery = Object.AddChild("Scenery");
         foreach (var mesh in Looks.Meshes)
             scenery.Add(new MeshView { Mesh = mesh });

@@ -1,38 +1,49 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>Finds what an eye may see, on the plan: rays fan out through every column that has air at any height, until rock or a shut door.</summary>
+/// <summary>Finds what an eye may see: rays fan out over the plan, through every column with air in it, until rock or a shut door.</summary>
 internal sealed class SightLines
 {
     private const int Rays = 720;
     private const float Stride = 0.35f;
     private const float Reach = 70;
-    private const float Margin = 0.5f;
+    private const float CliffHeight = 4.5f;
+    private const float Margin = 0.3f;
+
+    /// <summary>A column this little way into the rock counts as air, since the true wall lies somewhere between two columns.</summary>
+    private const float Grazing = 0.22f;
+
     private const byte Rock = 0;
     private const byte Air = 1;
-    private const byte FirstDoor = 2;
+    private const byte Yard = 2;
+    private const byte FirstDoor = 3;
 
+    private readonly MineLayout _layout;
+    private readonly RockField _rock;
     private readonly VoxelGrid _grid;
     private readonly Door[] _doors;
     private readonly byte[] _columns;
     private readonly bool[] _passes;
     private readonly bool[] _seen;
+    private bool _seesYard;
     private Vector3 _eye = new(float.NaN);
 
-    public SightLines(VoxelGrid air, IEnumerable<Door> doors)
+    public SightLines(MineLayout layout, RockField rock, IEnumerable<Door> doors)
     {
-        _grid = air;
+        _layout = layout;
+        _rock = rock;
+        _grid = rock.Air;
         _doors = [.. doors.Where(door => door.Bulkhead.ReachesTheRoof)];
-        _columns = new byte[air.Width * air.Depth];
+        _columns = new byte[_grid.Width * _grid.Depth];
         _seen = new bool[_columns.Length];
         _passes = new bool[FirstDoor + _doors.Length];
-        _passes[Air] = true;
+        _passes[Air] = _passes[Yard] = true;
         for (var i = 0; i < _columns.Length; i++)
-            _columns[i] = air.Column(i % air.Width, i / air.Width).ContainsAnyExceptInRange(float.MinValue, 0) ? Air : Rock;
+            _columns[i] = KindOf(i % _grid.Width, i / _grid.Width);
         for (var i = 0; i < _doors.Length; i++)
         {
             var bulkhead = _doors[i].Bulkhead;
             var wall = new Spot(bulkhead.Cells.Centre, bulkhead.Middle.Yaw);
-            var half = MathF.Max(bulkhead.Cells.Size.X, bulkhead.Cells.Size.Z) / 2 + Margin;
+            var half = MathF.Max(bulkhead.Cells.Size.X, bulkhead.Cells.Size.Z) / 2 + Bulkhead.Keying;
             for (var along = -half; along <= half; along += Stride)
                 _columns[IndexOf(wall.Right(along).Position)] = (byte)(FirstDoor + i);
         }
@@ -42,6 +53,8 @@ internal sealed class SightLines
     {
         if (NoticeDoors() || eye.XZ() != _eye.XZ())
             Look(eye);
+        if (_seesYard && IsLandscape(bounds))
+            return true;
 
         var (west, south) = _grid.ColumnAt(bounds.Min - new Vector3(Margin));
         var (east, north) = _grid.ColumnAt(bounds.Max + new Vector3(Margin));
@@ -52,6 +65,26 @@ internal sealed class SightLines
         }
 
         return false;
+    }
+
+    /// <summary>Cliff tops and far hills, which show from a yard over everything that stops a ray.</summary>
+    private bool IsLandscape(Bounds bounds)
+    {
+        var cell = Cell.At(bounds.Centre);
+        var isHighGround = bounds.Max.Y > CliffHeight && (_rock.IsOutdoors(bounds.Centre) || _rock.IsPlateauEdge(cell));
+        return isHighGround || !_layout.Plan.Extent.Contains(cell) || _layout.RoomAt(cell).Style == RoomStyle.Yard;
+    }
+
+    /// <summary>The sky over a cliff top does not count: it shows nothing of the tunnels beneath.</summary>
+    private byte KindOf(int x, int z)
+    {
+        var column = _grid.Column(x, z);
+        var foot = _grid.PointOf(x, 0, z);
+        if (_layout.RoomAt(Cell.At(foot)).Style == RoomStyle.Yard)
+            return _rock.IsOutdoors(foot) ? Yard : Rock;
+
+        var underground = _rock.IsOutdoors(foot) ? column[..(int)((CliffHeight - foot.Y) / VoxelGrid.Step)] : column;
+        return underground.ContainsAnyExceptInRange(float.MinValue, -Grazing) ? Air : Rock;
     }
 
     private int IndexOf(Vector3 point)
@@ -78,17 +111,17 @@ internal sealed class SightLines
         _eye = eye;
         var lost = !_passes[_columns[IndexOf(eye)]];
         Array.Fill(_seen, lost);
+        _seesYard = false;
         for (var ray = 0; ray < Rays && !lost; ray++)
         {
             var (sin, cos) = float.SinCosPi(2f * ray / Rays);
-            var blocked = 0;
-
-            // One step into the rock is forgiven: the true wall lies somewhere between two columns.
-            for (var travelled = 0f; travelled < Reach && blocked < 2; travelled += Stride)
+            for (var travelled = 0f; travelled < Reach; travelled += Stride)
             {
                 var column = IndexOf(eye + new Vector3(sin, 0, cos) * travelled);
-                _seen[column] = true;
-                blocked += _passes[_columns[column]] ? 0 : _columns[column] == Rock ? 1 : 2;
+                _seen[column] |= _columns[column] != Rock;
+                _seesYard |= _columns[column] == Yard;
+                if (!_passes[_columns[column]])
+                    break;
             }
         }
     }

@@ -9,6 +9,7 @@ internal sealed class RockField
     private const float Far = 3;
     private const float LeastRetreat = 0.2f;
     private const float CalmRetreat = 0.4f;
+    private const float SurfaceBand = 0.6f;
     private const float PoolDepth = 0.35f;
     private const float PlateauWidth = 6.5f;
 
@@ -18,16 +19,15 @@ internal sealed class RockField
     private readonly CellMap<float> _rim;
     private readonly CellMap<bool> _nearAir;
     private readonly CellMap<bool> _plateauEdge;
-    private readonly Vector3 _noiseOrigin;
 
     public RockField(MineLayout layout)
     {
         _layout = layout;
         _plan = _layout.Plan;
-        _noiseOrigin = new Vector3(_layout.Seed % 97 * 7.3f, 0, 0);
         _nearAir = new CellMap<bool>(_plan.Extent, cell => cell.Around(2).Any(_plan.IsOpen));
         var allowed = new CellMap<float>(_plan.Extent, AllowedRetreat);
-        _retreat = new CellMap<float>(_plan.Extent, cell => _layout.IsCalm(cell) ? CalmRetreat : MathF.Min(allowed[cell], cell.Around().Average(near => allowed[near])));
+        _retreat = new CellMap<float>(
+            _plan.Extent, cell => _layout.IsCalm(cell) ? CalmRetreat : MathF.Min(allowed[cell], cell.Around().Average(near => allowed[near])));
         _rim = RimHeights();
         _plateauEdge = new(_plan.Extent, cell => cell.Around().DistinctBy(near => IsOutdoors(near.Centre)).Count() > 1);
 
@@ -84,7 +84,7 @@ internal sealed class RockField
         var wanted = _layout.RoomAt(cell).Style switch
         {
             RoomStyle.Masonry => CalmRetreat,
-            RoomStyle.Timbered => 1.15f,
+            RoomStyle.Timbered => 0.95f,
             _ => 2.2f,
         };
         var thickness = _plan.IsOpen(cell) ? int.MaxValue : Math.Min(Thickness(Compass.North), Thickness(Compass.East));
@@ -97,16 +97,17 @@ internal sealed class RockField
     /// <summary>The height of the cliff top round yards; no limit elsewhere.</summary>
     private CellMap<float> RimHeights()
     {
-        const float LowRim = 1.7f;
+        const float LowRim = 1.9f;
         var heights = new CellMap<float>(_plan.Extent, _ => float.MaxValue);
-        var yards = _plan.OpenCells.Where(cell => _layout.RoomAt(cell).Style == RoomStyle.Yard).ToList();
+        var yards = _layout.Yards.SelectMany(yard => yard.Cells).ToList();
         var roofed = _plan.OpenCells.Except(yards).ToList();
         foreach (var (cell, yard, _) in FloorPlan.Spread(yards, _plan.Extent.Contains))
         {
             if (yards.Any(near => near.DistanceTo(cell.Centre) < PlateauWidth))
             {
                 var fromTunnels = roofed.Select(near => near.DistanceTo(cell.Centre)).DefaultIfEmpty(float.MaxValue).Min();
-                heights[cell] = float.Lerp(_layout.RoomAt(yard).Height, LowRim, Maths.SmoothStep(4, 15, fromTunnels));
+                var cover = cell.Around(2).Intersect(roofed).Select(near => _layout.Headroom(near) * 1.45f + Far).DefaultIfEmpty(0).Max();
+                heights[cell] = MathF.Max(float.Lerp(_layout.RoomAt(yard).Height, LowRim, Maths.SmoothStep(4, 15, fromTunnels)), cover);
             }
         }
 
@@ -150,16 +151,19 @@ internal sealed class RockField
             var most = MathF.Min(_retreat.Blend(foot, float.Lerp), _retreat[Cell.At(foot)] + 0.1f);
             var toPit = DistanceInto(Ground.Pit, foot);
             var floor = FloorHeight(foot, toPit);
-            var pitDepth = _layout.RoomAt(Cell.At(foot)).PitDepth;
+            var room = _layout.RoomAt(Cell.At(foot));
             for (var y = 0; y < column.Length; y++)
             {
                 var point = Air.PointOf(x, y, z);
-                var walls = column[y] + (MathF.Abs(column[y]) < Far ? Retreat(point, most, rounded[y] - column[y]) : 0);
+                var nearSurface = column[y] > -most - SurfaceBand && column[y] < SurfaceBand;
+                var plainRetreat = room.Style == RoomStyle.Masonry ? most : most / 2;
+                var isRough = nearSurface && room.Style != RoomStyle.Masonry;
+                var walls = column[y] + (isRough ? Retreat(point, most, rounded[y] - column[y]) : plainRetreat);
                 var ground = point.Y - floor;
-                if (toPit > -Far && point.Y < Far)
+                if (toPit > -Far && point.Y < Far && walls > -1)
                 {
-                    var undercut = Maths.SmoothStep(0.2f, -2.5f, point.Y) * (Roughness(point) * 1.3f - 0.3f);
-                    ground = MathF.Max(ground, MathF.Min(toPit + undercut, point.Y + pitDepth));
+                    var undercut = Maths.SmoothStep(0.2f, -2.5f, point.Y) * (Strata.Wear(point, _layout.Seed) * 1.3f - 0.3f);
+                    ground = MathF.Max(ground, MathF.Min(toPit + undercut, point.Y + room.PitDepth));
                 }
 
                 column[y] = SmoothMin(walls, ground, 0.2f);
@@ -169,7 +173,8 @@ internal sealed class RockField
         if (IsOutdoors(foot))
         {
             var top = _rim.Blend(foot, (a, b, share) => MathF.Max(a, b) == float.MaxValue ? MathF.Min(a, b) : float.Lerp(a, b, share));
-            top *= 1 + 0.3f * Noise.At((foot + _noiseOrigin) * 0.22f) + 0.1f * Noise.At(foot * 0.7f);
+            top *= 1 + 0.3f * Noise.At(foot * 0.22f, _layout.Seed);
+            top += 0.6f - 1.2f * Strata.Wear(foot, _layout.Seed);
             for (var y = 0; y < column.Length; y++)
             {
                 column[y] = -SmoothMin(-column[y], top - Air.PointOf(x, y, z).Y, 0.5f);
@@ -181,17 +186,7 @@ internal sealed class RockField
     {
         // Walls stay close at ankle height, so that the floor ends where the walking does.
         var freedom = float.Lerp(0.4f, 1, Maths.SmoothStep(0, 2.2f, MathF.Abs(point.Y)));
-        return Math.Clamp(rounding * MathF.Min(most, 1.2f) + most * freedom * Roughness(point), LeastRetreat, most);
-    }
-
-    /// <summary>From 0 to 1: broad swells, sharp ridges and the ledges of the strata.</summary>
-    private float Roughness(Vector3 point)
-    {
-        var at = point + _noiseOrigin;
-        var swell = Noise.At(at * new Vector3(0.27f, 0.2f, 0.27f));
-        var ridge = MathF.Abs(Noise.At(at * new Vector3(0.62f, 0.45f, 0.62f)));
-        var layer = Strata.Depth(point);
-        return Math.Clamp(0.36f + 0.42f * swell + 0.55f * ridge + 0.2f * (layer - MathF.Floor(layer) - 0.5f), 0, 1);
+        return Math.Clamp(rounding * MathF.Min(most, 1.2f) + most * freedom * Strata.Wear(point, _layout.Seed), LeastRetreat, most);
     }
 
     private float FloorHeight(Vector3 foot, float toPit)
@@ -199,9 +194,9 @@ internal sealed class RockField
         var home = Cell.At(foot);
         var toPool = DistanceInto(Ground.Water, foot);
         var bed = -PoolDepth * Maths.SmoothStep(-0.2f, 1.1f, toPool);
-        if (_layout.RoomAt(home).Style == RoomStyle.Masonry)
+        if (home.Around(_plan.IsOpen(home) ? 0 : 1).Any(cell => _layout.RoomAt(cell).Style == RoomStyle.Masonry))
         {
-            return MathF.Min(bed, -0.12f);
+            return MathF.Min(bed, -0.18f);
         }
 
         var outside = home.Around(2).Where(_plan.IsOpen).Min(cell => cell.DistanceTo(foot));
@@ -222,7 +217,8 @@ internal sealed class RockField
             nearest = _plan.BedAt(cell) == bed == inside ? nearest : MathF.Min(nearest, cell.DistanceTo(foot));
         }
 
-        var wander = nearest < Far && _layout.RoomAt(home).Style != RoomStyle.Masonry ? (Noise.At(foot * 0.55f + _noiseOrigin) - 0.3f) * (bed == Ground.Water ? 0.6f : 0.35f) : 0;
+        var isRuled = nearest == Far || _layout.RoomAt(home).Style == RoomStyle.Masonry;
+        var wander = isRuled ? 0 : (Noise.At(foot * 0.55f, _layout.Seed) - 0.3f) * (bed == Ground.Water ? 0.6f : 0.35f);
         return (inside ? nearest : -nearest) + wander;
     }
 }

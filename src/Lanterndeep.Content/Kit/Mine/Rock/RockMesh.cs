@@ -6,14 +6,16 @@ internal sealed class RockMesh
     private const float Jitter = 0.13f;
 
     /// <summary>How far the light on a facet follows the facet itself rather than the wall as a whole.</summary>
-    private const float Faceting = 0.72f;
+    private const float Faceting = 0.65f;
+
+    private const float FacetFineness = 1.6f;
 
     private readonly MineLayout _layout;
     private readonly RockField _rock;
     private readonly MeshBuilder _builder = new();
     private readonly Vector3[] _points;
     private readonly Vector3[] _normals;
-    private readonly int[] _floorVertices;
+    private readonly Dictionary<(int Point, Vector3 Lean), int> _corners = [];
 
     private RockMesh(MineLayout layout, RockField rock, List<Vector3> points)
     {
@@ -21,7 +23,6 @@ internal sealed class RockMesh
         _rock = rock;
         _normals = [.. points.Select(rock.Air.Slope)];
         _points = [.. points.Select((point, i) => Shaken(point, _normals[i], i))];
-        _floorVertices = [.. points.Select(_ => -1)];
     }
 
     public static Mesh Of(MineLayout layout, RockField rock)
@@ -55,39 +56,36 @@ internal sealed class RockMesh
 
     /// <summary>The ground over a yard's cliffs ends in a wall that rises out of sight; it is left out to let the sky in.</summary>
     private bool IsBeyondThePlateau(Cell cell, float height) =>
-        _rock.IsPlateauEdge(cell) && cell.Around(2).All(near => _layout.RoomAt(near).Style == RoomStyle.Yard || height > _layout.Headroom(near) + 2.5f);
+        _rock.IsPlateauEdge(cell)
+        && cell.Around(2).All(near => _layout.RoomAt(near).Style == RoomStyle.Yard || height > _layout.Headroom(near) + 2.5f);
 
+    /// <summary>Neighbouring triangles that lean about the same way share their corners, and so show as one large facet.</summary>
     private RockMesh Add(int a, int b, int c)
     {
-        var middle = (_points[a] + _points[b] + _points[c]) / 3;
         var facing = Vector3.Cross(_points[b] - _points[a], _points[c] - _points[a]).Normalized();
-        if (facing.Y > 0.86f && MathF.Abs(middle.Y) < 0.45f)
-        {
-            _builder.Triangle(FloorVertex(a), FloorVertex(b), FloorVertex(c));
-        }
-        else if (facing != Vector3.Zero)
-        {
-            var color = Strata.Wall(_layout.RoomAt(Cell.At(middle)).Mood, middle, facing) * (0.96f + 0.08f * Noise.Cell(a, b, c));
-            var paint = new Paint(color, Surface.Rock);
-            _builder.Triangle(Corner(a), Corner(b), Corner(c));
-
-            int Corner(int point) => _builder.Point(paint, _points[point], Vector3.Lerp(_normals[point], facing, Faceting), default);
-        }
-
+        var isFloor = facing.Y > 0.86f && MathF.Abs(_points[a].Y) < 0.45f;
+        var lean = isFloor ? Vector3.Zero : Vector3.Round(facing * FacetFineness);
+        _builder.Triangle(Corner(a, lean), Corner(b, lean), Corner(c, lean));
         return this;
     }
 
-    private int FloorVertex(int index)
+    private int Corner(int index, Vector3 lean)
     {
-        if (_floorVertices[index] < 0)
-        {
-            var point = _points[index];
-            var room = _layout.RoomAt(Cell.At(point));
-            var nearWalls = Maths.SmoothStep(1.3f, 0.5f, _rock.Air.At(point + Vector3.UnitY * 1.4f));
-            var color = Strata.Floor(room.Mood, point, room.Style == RoomStyle.Yard ? 1 : 0.25f + 0.75f * nearWalls);
-            _floorVertices[index] = _builder.Point(new Paint(color, Surface.Earth), point, _normals[index], point.XZ());
-        }
+        if (_corners.TryGetValue((index, lean), out var known))
+            return known;
 
-        return _floorVertices[index];
+        var point = _points[index];
+        var room = _layout.RoomAt(Cell.At(point));
+        var normal = Vector3.Lerp(_normals[index], lean.Normalized(), Faceting).Normalized();
+        var paint = lean == Vector3.Zero ? Earth(room, point) : new Paint(Strata.Wall(room.Mood, point, normal, _layout.Seed), Surface.Rock);
+        return _corners[(index, lean)] = _builder.Point(paint, point, normal, lean == Vector3.Zero ? point.XZ() : default);
+    }
+
+    private Paint Earth(Room room, Vector3 point)
+    {
+        var nearWalls = Maths.SmoothStep(1.3f, 0.5f, _rock.Air.At(point + Vector3.UnitY * 1.4f));
+        var wet = Maths.SmoothStep(-1.3f, 0, _rock.DistanceInto(Ground.Water, point.Flat()));
+        var color = Strata.Floor(room.Mood, point, room.Style == RoomStyle.Yard ? 1 : 0.25f + 0.75f * MathF.Max(nearWalls, wet));
+        return new Paint(color * (1 - 0.4f * wet), Surface.Earth);
     }
 }
