@@ -8,6 +8,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SystemClock _clock = new();
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
+    private readonly DesktopControls _controls;
     private readonly WindowEvents _events;
     private readonly Runtime _runtime;
     private readonly Speakers? _speakers;
@@ -19,7 +20,8 @@ internal sealed class DesktopGame : IDisposable
         _window = window;
         _window.SetIcon(Icons.Lantern);
         _renderer = new Renderer(window.Device);
-        _events = new WindowEvents(window, input.Enqueue);
+        _controls = new DesktopControls(input);
+        _events = new WindowEvents(window, _controls.Pending.Enqueue);
         _runtime = new Runtime(new RuntimeOptions
         {
             Clock = _clock,
@@ -47,9 +49,10 @@ internal sealed class DesktopGame : IDisposable
         while (!IsOver)
         {
             _events.Poll();
+            _controls.Translate();
             _runtime.Tick();
+            _window.Follow(_controls);
             _speakers?.Follow(_runtime);
-            _window.TakesText = _runtime.Widgets.FocusedField is not null;
 
             // Only once the game has been told.
             if (!_events.HasFocus && !_runtime.Input.HasFocus)

@@ -5,6 +5,7 @@ global using Lanterndeep.Content.Screens;
 global using Lanterndeep.Content.Shell;
 global using Lanterndeep.Content.Sounds;
 global using Lanterndeep.Content;
+global using Lanterndeep.Desktop.Controls;
 global using Lanterndeep.Desktop.Hosting;
 global using Lanterndeep.Engine.Animation;
 global using Lanterndeep.Engine.Audio;

@@ -10,13 +10,16 @@ public sealed class Simulation
     private Simulation(Runtime runtime, SimulatedClock clock, InputQueue input)
     {
         Runtime = runtime;
-        Input = input;
+        Controls = new DesktopControls(input);
         _clock = clock;
     }
 
     public Runtime Runtime { get; }
 
-    public InputQueue Input { get; }
+    public DesktopControls Controls { get; }
+
+    /// <summary>What the window would report. It reaches the game through <see cref="Controls"/>.</summary>
+    public InputQueue Input => Controls.Pending;
 
     public int FramesPerSecond { get; set; } = 60;
 
@@ -49,6 +52,7 @@ public sealed class Simulation
         {
             // Time that the game slept during the last frame is part of this one.
             _clock.SpinUntil(Runtime.Time.FrameStart + 1.0 / FramesPerSecond);
+            Controls.Translate();
             Runtime.Tick();
             ThrowOnFailure();
         }

@@ -7,8 +7,24 @@ public static class WidgetDriving
 {
     extension(Simulation sim)
     {
+        /// <summary>Presses a key and lets it go, and gives the game the frames to answer.</summary>
+        public void Press(Key key)
+        {
+            sim.Input.Enqueue(new KeyChanged(key, true));
+            sim.Input.Enqueue(new KeyChanged(key, false));
+            sim.Tick(3);
+        }
+
+        /// <summary>Presses Tab if the mouse is captured.</summary>
+        public void FreePointer()
+        {
+            if (sim.Controls.CapturesPointer)
+                sim.Press(Key.Tab);
+        }
+
         public void Click(Vector2 point)
         {
+            sim.FreePointer();
             sim.Input.Enqueue(new PointerButton(true, point));
             sim.Input.Enqueue(new PointerButton(false, point));
             sim.Tick(2);
@@ -32,6 +48,7 @@ public static class WidgetDriving
 
         public void Drag(Vector2 from, Vector2 to, int frames = 10)
         {
+            sim.FreePointer();
             sim.Input.Enqueue(new PointerButton(true, from));
             sim.Tick();
             for (var frame = 1; frame <= frames; frame++)

@@ -10,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
+    private readonly SDL_Cursor* _handCursor;
+    private bool _showsHand;
     private bool _waitsForRefresh;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -38,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Least.Width, WindowSize.Least.Height);
         SDL_GL_SetSwapInterval(0);
+        _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -83,6 +86,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Does with the mouse and the keyboard what the controls ask for after a frame.</summary>
+    public void Follow(DesktopControls controls)
+    {
+        TakesText = Widgets.FocusedField is not null;
+        if (CapturesPointer != controls.CapturesPointer)
+            CapturesPointer = controls.CapturesPointer;
+        if (controls.TakePointerPlace() is { } place)
+            SDL_WarpMouseInWindow(Handle, place.X / PixelDensity, (Target.Height - place.Y) / PixelDensity);
+        if (_showsHand != controls.PointsAtSomething)
+        {
+            _showsHand = !_showsHand;
+            SDL_SetCursor(_showsHand ? _handCursor : SDL_GetDefaultCursor());
+        }
+    }
+
     public void SetIcon(Sprite icon)
     {
         using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -111,6 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SDL_DestroyCursor(_handCursor);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -24,6 +24,9 @@ public sealed record WheelTurned(float Notches) : InputEvent;
 /// <summary>A gamepad stick, each axis in -1..1, up positive.</summary>
 public sealed record StickMoved(bool Left, Vector2 Value) : InputEvent;
 
+/// <summary>The player has turned to another kind of input.</summary>
+public sealed record InputKindChanged(InputKind Kind) : InputEvent;
+
 public sealed record FocusChanged(bool Focused) : InputEvent;
 
 public sealed record Resized(int Width, int Height) : InputEvent;

@@ -6,7 +6,7 @@ namespace Lanterndeep.Engine.Input;
 /// The input of this frame. No control changes twice in one frame: what would be its second change waits in the queue,
 /// so the shortest click is still a down in one frame and an up in the next.
 /// </summary>
-public sealed class InputState
+public sealed class InputState : IHeldControls
 {
     private const float AxisPerPixel = 0.1f;
     private const float AxisReferenceHeight = 1080;
@@ -52,6 +52,9 @@ public sealed class InputState
 
     public Vector2 RightStick { get; private set; }
 
+    /// <summary>What the player used last, for whatever tells of the controls.</summary>
+    public InputKind LastKind { get; private set; }
+
     public bool HasFocus { get; private set; } = true;
 
     internal bool FocusChanged { get; private set; }
@@ -67,16 +70,10 @@ public sealed class InputState
     public bool ButtonWentUp(string name) => WentUp(KeyOf(name));
 
     /// <summary>"Mouse X" and "Mouse Y" are this frame's pointer travel, the same at any window size. Every other axis rests.</summary>
-    public float Axis(string name)
-    {
-        var travel = (PointerDelta + _capturedTravel) * (AxisPerPixel * AxisReferenceHeight / _screen.Height);
-        return name switch
-        {
-            "Mouse X" => travel.X,
-            "Mouse Y" => travel.Y,
-            _ => 0,
-        };
-    }
+    public float Axis(string name) => Axis(name, PointerDelta + _capturedTravel);
+
+    /// <summary>An axis as one finger drives it, whichever finger is the pointer. For the mouse it is <see cref="Axis(string)"/>.</summary>
+    public float Axis(string name, int finger) => IndexOf(finger) is >= 0 and var index ? Axis(name, _touches[index].Delta) : Axis(name);
 
     internal void BeginFrame()
     {
@@ -96,6 +93,13 @@ public sealed class InputState
     }
 
     private static Key KeyOf(string button) => button == "Cancel" ? Key.Escape : Key.None;
+
+    private float Axis(string name, Vector2 pixels) => AxisPerPixel * AxisReferenceHeight / _screen.Height * name switch
+    {
+        "Mouse X" => pixels.X,
+        "Mouse Y" => pixels.Y,
+        _ => 0,
+    };
 
     private bool FitsThisFrame(InputEvent next) => next switch
     {
@@ -136,6 +140,9 @@ public sealed class InputState
                 break;
             case StickMoved stick:
                 RightStick = stick.Value;
+                break;
+            case InputKindChanged change:
+                LastKind = change.Kind;
                 break;
             case FocusChanged focus:
                 FocusChanged = HasFocus != focus.Focused;

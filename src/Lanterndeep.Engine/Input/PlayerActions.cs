@@ -1,7 +1,7 @@
 namespace Lanterndeep.Engine.Input;
 
 /// <summary>The player's action map: what keyboard and gamepad say, whichever is used.</summary>
-public sealed class PlayerActions(InputState input)
+public sealed class PlayerActions(IHeldControls input)
 {
     public Vector2 Move
     {

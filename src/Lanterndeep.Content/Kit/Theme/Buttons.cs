@@ -17,7 +17,7 @@ public static class Buttons
             if (icon is not null)
                 button.AddPicture(icon, Place.At(Anchor.Left, Padding, 0, iconSide, iconSide), Icons.TintFor(icon, ink), "Icon");
 
-            var capWidth = shortcut == Key.None ? 0 : KeyCapWidth(shortcut);
+            var capWidth = shortcut == Key.None ? 0 : KeyCapWidth(Legend(shortcut));
             var lettering = new Lettering(Math.Clamp(place.Size.Y * 0.42f, 28, 54), ink, IsHeading: main);
             button.AddText(key, Place.Fill(Padding + iconSide + 4, 4, Padding + capWidth + 4, 6), lettering).Wraps = false;
             return button.WithShortcut(shortcut, Anchor.Right, -Padding, 0);
@@ -51,9 +51,14 @@ public static class Buttons
         /// <summary>A picture of a key, whose own <paramref name="anchor"/> point lies (x, y) from the parent's.</summary>
         public Widget AddKeyCap(Key key, Vector2 anchor, float x, float y)
         {
-            var cap = parent.AddPicture(Frames.KeyCap, Place.At(anchor, x, y, KeyCapWidth(key), KeyCapHeight), name: "KeyCap");
-            cap.AddLabel(Legend(key), Place.Fill(0, 0, 0, 3), new Lettering(23, Ink.Sepia));
-            return cap.Widget;
+            var cap = parent.AddPicture(Frames.KeyCap, Place.At(anchor, x, y, KeyCapWidth(Legend(key)), KeyCapHeight), name: "KeyCap");
+            var label = cap.AddLabel(Legend(key), Place.Fill(0, 0, 0, 3), new Lettering(23, Ink.Sepia));
+            return cap.Widget.FollowingInput(kind =>
+            {
+                label.Text = kind == InputKind.Gamepad ? GamepadLayout.Legend(key) : Legend(key);
+                cap.Widget.Size = cap.Widget.Size with { X = KeyCapWidth(label.Text) };
+                cap.Widget.Opacity = kind == InputKind.Touch ? 0 : 1;
+            });
         }
     }
 
@@ -68,5 +73,5 @@ public static class Buttons
 
     private static string Legend(Key key) => key == Key.Escape ? "Esc" : key.ToString();
 
-    private static float KeyCapWidth(Key key) => MathF.Max(KeyCapHeight, 18 + 12 * Legend(key).Length);
+    private static float KeyCapWidth(string legend) => MathF.Max(KeyCapHeight, 18 + 12 * legend.Length);
 }

@@ -9,7 +9,8 @@ public sealed class MobileLookInputFeeder : Component
 
     public bool ClickedDrag() => _touchInput.IsAlive && _touchInput._isPlayerTouchingPanel;
 
-    public float GetInputAxis(string axisName) => _touchInput.IsAlive ? Input.Axis(ClickedDrag() ? axisName : "Mouse Z") : 0;
+    /// <summary>Follows the finger on the panel, which is not the pointer if the other thumb went down first.</summary>
+    public float GetInputAxis(string axisName) => ClickedDrag() ? Input.Axis(axisName, _touchInput!._touchID) : 0;
 
     protected override void OnStart()
     {

@@ -4,9 +4,11 @@ namespace Lanterndeep.Game.Character;
 public sealed class UITouchPanel : Component, IPointerTarget
 {
     private Vector2 _playerTouchVectorOutput;
-    private int _touchID;
 
     public bool _isPlayerTouchingPanel { get; private set; }
+
+    /// <summary>The finger that went down on the panel last.</summary>
+    public int _touchID { get; private set; }
 
     public Action? CallTutorialOnMouseUp { get; set; }
 

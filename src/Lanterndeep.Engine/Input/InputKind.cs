@@ -1,0 +1,8 @@
+namespace Lanterndeep.Engine.Input;
+
+public enum InputKind
+{
+    KeyboardAndMouse,
+    Touch,
+    Gamepad,
+}
