@@ -69,7 +69,7 @@ internal sealed class Bulkhead
             face.Courses(Stone, _left, -reveal, -0.5f, DoorHeight).Courses(Stone, reveal, _right, -0.5f, DoorHeight);
             face.Courses(Stone, _left, _right, DoorHeight, _top);
             if (_room.IsLit)
-                face.At(reveal + 0.02f, DoorHeight - 0.05f, -0.16f).Fixture(Lamps.Wall(), _room.Mood, timbered ? 0.85f : 0.55f);
+                face.At(reveal + 0.02f, DoorHeight - 0.05f, -0.16f).Fixture(Lamps.Wall(), _room.Mood, _room.Style == RoomStyle.Masonry ? 0.55f : 0.9f);
         }
 
         foreach (var jamb in m.BothSides().Select(side => side.At(reveal, -0.1f)))

@@ -34,7 +34,7 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
             {
                 var cell = Cell.At(spot.Back(0.1f).Position);
                 var spacing = room.Style switch { RoomStyle.Timbered => 3.4f, RoomStyle.Yard => 8, _ => WallSpacing };
-                var isTaken = layout.IsFaced(cell, wall.Side) || solids.Any(solid => Vector3.Distance(solid.Centre.Flat(), spot.Position) < 1.2f);
+                var isTaken = layout.IsFaced(cell, wall.Side) || solids.Any(solid => Vector3.Distance(solid.Centre.Flat(), spot.Position) < 1);
                 if (!isTaken && Claim(spot.Position, spacing))
                     WallLight(spot, layout.Plan.BedAt(cell) == Ground.Pit);
             }
@@ -42,7 +42,7 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
 
         foreach (var cell in room.Cells.OrderByDescending(cell => Darkness(cell.Centre)).ToList())
         {
-            if (room.Style != RoomStyle.Yard && Claim(cell.Centre, FloorSpacing))
+            if (room.Style != RoomStyle.Yard && Claim(cell.Centre, room.Height > LowRoom ? FloorSpacing : FloorSpacing * 0.8f))
                 RoofLight(cell.Centre);
         }
 
@@ -81,7 +81,7 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
         }
         else
         {
-            Crystals(m.At(0, 0.08f, 0.22f).Turn(x: -10), room.Height > LowRoom ? 1.9f : 1, spot.Back(1.2f).Up(1.2f).Position);
+            Crystals(m.At(0, 0.08f, 0.22f).Turn(x: -10), room.Height > LowRoom ? 1.9f : 1.1f, spot.Back(1.2f).Up(1.2f).Position);
         }
     }
 
@@ -100,7 +100,7 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
         if (room.Style == RoomStyle.Geode)
             Crystals(world.At(hook).Turn(x: 180), 2.5f, hook - Vector3.UnitY * 2.4f);
         else
-            world.At(hook).Pendant(hook.Y - 3.8f, _mood, 8, 1.1f);
+            world.At(hook).Pendant(hook.Y - (room.Height > LowRoom ? 3.8f : 3), _mood, 8, 1.1f);
     }
 
     /// <summary>A glow from far below shows how deep a pit is.</summary>

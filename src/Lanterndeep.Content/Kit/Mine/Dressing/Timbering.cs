@@ -5,6 +5,7 @@ internal sealed class Timbering(MineLayout layout, Room room, MeshBuilder world)
 {
     private const float BoardWidth = 0.3f;
     private const int BayCells = 2;
+    private const int WideCells = 3;
     private const float Bay = BayCells * Cell.Size;
 
     private static readonly Paint Decking = Paints.Weathered.Toward(Paints.Oak, 0.5f);
@@ -33,6 +34,25 @@ internal sealed class Timbering(MineLayout layout, Room room, MeshBuilder world)
         }
     }
 
+    /// <summary>Boards that hold back the rock along the straight walls of a wide working.</summary>
+    public void Revetments()
+    {
+        var plan = layout.Plan;
+        var straight = layout.Walls(room).Where(wall => wall.Length >= 3 * Cell.Size);
+        foreach (var (side, spot) in straight.SelectMany(wall => wall.Spots(Cell.Size), (wall, spot) => (wall.Side, spot)))
+        {
+            var cell = Cell.At(spot.Back(0.1f).Position);
+            if (layout.IsFaced(cell, side) || plan.BedAt(cell) == Ground.Pit || !IsWide(cell, side.Opposite()))
+                continue;
+
+            var m = world.Within(spot.Matrix).At(z: 0.15f);
+            var boards = world.OneOf(3, 4, 4, 5);
+            foreach (var board in m.At(y: boards * BoardWidth / 2).Row(boards, y: BoardWidth))
+                board.Crooked(1).Box(Decking, Cell.Size, BoardWidth - 0.03f, 0.05f, bevel: 0);
+            m.At(Cell.Size / 2, -0.2f, -0.07f).Crooked(2).Block(Paints.DarkOak, 0.15f, 1.9f, 0.13f);
+        }
+    }
+
     public void Decks()
     {
         var plan = layout.Plan;
@@ -50,23 +70,31 @@ internal sealed class Timbering(MineLayout layout, Room room, MeshBuilder world)
         }
     }
 
+    private bool IsWide(Cell from, Compass across) => from.Step(across, WideCells - 1).Around().All(layout.Plan.IsOpen);
+
     /// <summary>Poles and boards that tie a frame to the one behind it.</summary>
     private void Lagging(MeshBuilder m, float half, float height)
     {
         foreach (var side in m.At(z: -Bay / 2).BothSides())
         {
             side.At(half - 0.45f, height + 0.36f).Crooked(0.8f).Box(Paints.DarkOak, 0.16f, 0.16f, Bay + 0.3f);
-            var backed = !layout.Plan.IsOpen(Cell.At(side.At(x: half + 0.5f).Frame.Translation));
+            var backed = half * 2 <= WideCells * Cell.Size && !layout.Plan.IsOpen(Cell.At(side.At(x: half + 0.5f).Frame.Translation));
             var boards = backed ? m.OneOf(0, 0, 2, 3) : 0;
             for (var i = 0; i < boards; i++)
                 side.At(half + 0.17f, 0.35f + i * 0.3f).Crooked(1.2f).Box(Paints.Weathered, 0.05f, 0.24f, Bay + 0.2f);
         }
     }
 
-    private static void Trestles(MeshBuilder m, float length, float width, float depth)
+    private void Trestles(MeshBuilder m, float length, float width, float depth)
     {
         var bays = Math.Max(1, (int)MathF.Round(length / 3));
         var reach = width / 2 - 0.05f;
+        if (room.IsLit && length >= 2 * Bay)
+        {
+            foreach (var end in m.Around(2))
+                end.At(reach + 0.12f, 0.4f, length / 2).Block(Paints.DarkOak, 0.15f, 0.7f, 0.15f).At(y: 0.7f).Fixture(Lamps.Lantern(), room.Mood, 0.7f);
+        }
+
         foreach (var side in m.BothSides())
         {
             side.At(reach - 0.15f, -0.2f).Box(Paints.DarkOak, 0.2f, 0.24f, length + 0.8f);

@@ -44,7 +44,11 @@ internal sealed class MineLooks : ISurroundings
         var timbering = new Timbering(layout, room, m);
         timbering.Decks();
         if (room.Style == RoomStyle.Timbered)
+        {
             timbering.Frames();
+            timbering.Revetments();
+        }
+
         if (room.Style == RoomStyle.Masonry)
             new Hall(layout, room, m).Build();
         else
