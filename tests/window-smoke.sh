@@ -39,7 +39,7 @@ shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 200
 
 # Down and up arrive together, well within one frame.
 continue_is_clicked() {
-  xdotool mousemove --window "$window" 304 460 mousedown 1 mouseup 1
+  xdotool mousemove --window "$window" 640 660 mousedown 1 mouseup 1
   logged "scene: Start"
 }
 

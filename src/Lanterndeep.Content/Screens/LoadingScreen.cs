@@ -6,14 +6,14 @@ public static class LoadingScreen
     public static void Build(Scene scene)
     {
         scene.AddSharedScreens();
-        Backdrop.AddTo(scene);
+        Backdrop.AddLaterTo(scene);
         var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen).Animated();
         screen.AddEmblem(Anchor.Left, 60, 130, scale: 0.72f);
 
-        var fill = screen.AddProgress("Progress", Place.At(Anchor.Left, 156, -130, 600, 26), Ink.Lamplight);
+        var fill = screen.AddProgress("Progress", Place.At(Anchor.Bottom, 0, 116, 600, 26), Ink.Lamplight);
         fill.AddGlow(Place.Bottom(-116, 140, margin: -120), Ink.Night);
         fill.AddText("loading.wait", Place.Bottom(-72, 56));
-        var offer = screen.AddWidget("Offer", Place.At(Anchor.Left, 196, -150, 520, 108)).Hidden();
+        var offer = screen.AddWidget("Offer", Place.At(Anchor.Bottom, 0, 36, 520, 108)).Hidden();
         var manager = screen.Object.Add(new LoadingManager { ImgFill = fill, ButtonContinue = offer.Animated(offer).Object });
         offer.AddButton("loading.continue", Place.Center(520, 108), manager.Continue, Icons.Play, Key.Enter, main: true);
     }

@@ -23,6 +23,7 @@ public static class Backdrop
     private const float CavernHeight = 13;
     private const float LanternHeight = 4.7f;
     private const float DriftSeconds = 26;
+    private const float DawnSeconds = 1.5f;
 
     /// <summary>Brings the scene's main camera with it.</summary>
     public static void AddTo(Scene scene)
@@ -47,6 +48,16 @@ public static class Backdrop
         AddCamera(scene, shore.Moved(right: -0.4f, up: 1.5f, ahead: -3.9f).Position);
     }
 
+    /// <summary>For the game's first scene, which must not wait for rock and light: the view is made behind it, and dawns when it is ready.</summary>
+    public static void AddLaterTo(Scene scene) => scene.Add("Backdrop").Add(new Latecomer());
+
+    private static void Dawn(Scene scene)
+    {
+        AddTo(scene);
+        var dark = scene.Add("Dawn").AddCanvas(CanvasOrder.Controls).AddPicture(null, Place.Fill(), Ink.Night).Widget;
+        dark.Playing(new Clip().Value(opacity => dark.Opacity = opacity, (0, 1), (DawnSeconds, 0)));
+    }
+
     private static void DressShore(Mine mine, Spot shore)
     {
         mine.Track(shore.Moved(right: -2.4f, ahead: -4), shore.Moved(right: -2.4f, ahead: 1.8f));
@@ -66,5 +77,10 @@ public static class Backdrop
             .Move(eye, (0, at), (DriftSeconds / 2, at + new Vector3(0.8f, 0.15f, 0.3f)), (DriftSeconds, at))
             .Turn(eye, (0, -7, 0, 0), (DriftSeconds / 2, -7, -3.5f, 0), (DriftSeconds, -7, 0, 0));
         eye.Add(new ClipPlayer { PlaysWhenEnabled = true }).Add("Drift", drift);
+    }
+
+    private sealed class Latecomer : Component
+    {
+        protected override void OnStart() => Scenes.LoadOverlayInBackground("Backdrop", Dawn);
     }
 }

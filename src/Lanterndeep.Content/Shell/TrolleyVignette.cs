@@ -41,5 +41,6 @@ public static class TrolleyVignette
         strip.Playing(new Clip(loops: true).Value(x => strip.Offset = new Vector2(x, 0), (0, 0), (seconds, -Period, Ease.Linear)));
     }
 
-    private static Sprite Load(string name, float width, float height) => Sprite.FromSvg(() => Assets.ReadText($"Vignette/{name}.svg"), width, height);
+    private static Sprite Load(string name, float width, float height) =>
+        Sprite.FromSvg(() => Assets.ReadText($"Vignette/{name}.svg"), width, height);
 }

@@ -32,6 +32,9 @@ public sealed class SceneDirector
     /// <summary>Adds a scene over the current one before the next frame. It goes when that one does.</summary>
     public SceneLoad LoadOverlay(string name) => Queue(new SceneLoad(name, Builder(name), isOverlay: true, inBackground: false));
 
+    /// <summary>Builds a scene that is not in the catalog while the current one runs on, and adds it when it is ready.</summary>
+    public SceneLoad LoadOverlayInBackground(string name, Action<Scene> build) => Queue(new SceneLoad(name, build, isOverlay: true, inBackground: true));
+
     public void UnloadOverlay(string name) => _unloads.Enqueue(name);
 
     /// <summary>Whether a scene of that name is the current one or an overlay.</summary>

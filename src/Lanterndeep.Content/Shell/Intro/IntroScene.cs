@@ -85,7 +85,15 @@ public static class IntroScene
         var embers = heart.AddChild("Embers", active: false);
         embers.Add(new ParticleEmitter
         {
-            Style = ParticleStyles.Sparks with { Count = 140, Lifetime = 4, Velocity = default, Scatter = 1.7f, Lift = 0.1f, Radius = (0.05f, 0.02f) },
+            Style = ParticleStyles.Sparks with
+            {
+                Count = 140,
+                Lifetime = 4,
+                Velocity = default,
+                Scatter = 1.7f,
+                Lift = 0.1f,
+                Radius = (0.05f, 0.02f),
+            },
         });
         clip.Value(lantern.Kindle, (Climax - 2, 0.05f), (Climax - 1.2f, 0.25f), (Climax - 0.4f, 0.1f), (Climax + 0.4f, 1))
             .Value(intensity => light.Intensity = intensity, (Climax - 0.4f, 0), (Climax + 0.4f, 2.6f), (Climax + 2.5f, 1.9f))
