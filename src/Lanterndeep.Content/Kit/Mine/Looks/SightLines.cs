@@ -15,7 +15,8 @@ internal sealed class SightLines
     private const byte Rock = 0;
     private const byte Air = 1;
     private const byte Yard = 2;
-    private const byte FirstDoor = 3;
+    private const byte Wall = 3;
+    private const byte FirstDoor = 4;
 
     private readonly MineLayout _layout;
     private readonly RockField _rock;
@@ -45,7 +46,9 @@ internal sealed class SightLines
             var wall = new Spot(bulkhead.Cells.Centre, bulkhead.Middle.Yaw);
             var half = MathF.Max(bulkhead.Cells.Size.X, bulkhead.Cells.Size.Z) / 2 + Bulkhead.Keying;
             for (var along = -half; along <= half; along += Stride)
-                _columns[IndexOf(wall.Right(along).Position)] = (byte)(FirstDoor + i);
+                _columns[IndexOf(wall.Right(along).Position)] = Wall;
+            for (var along = 0f; along <= bulkhead.DoorWidth; along += bulkhead.DoorWidth / 8)
+                _columns[IndexOf(bulkhead.Middle.Right(along - bulkhead.DoorWidth / 2).Position)] = (byte)(FirstDoor + i);
         }
     }
 
