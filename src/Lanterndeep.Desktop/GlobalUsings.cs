@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using System.Runtime.InteropServices;
 global using Lanterndeep.Content;
+global using Lanterndeep.Content.Hud;
 global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Levels;
 global using Lanterndeep.Content.Shell;

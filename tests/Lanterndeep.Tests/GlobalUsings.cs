@@ -1,3 +1,4 @@
+global using Lanterndeep.Content.Hud;
 global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Levels;
 global using Lanterndeep.Content.MiniGames;

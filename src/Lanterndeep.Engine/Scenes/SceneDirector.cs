@@ -7,6 +7,7 @@ public sealed class SceneDirector
     private readonly List<Scene> _overlays = [];
     private readonly List<SceneLoad> _loads = [];
     private readonly Queue<string> _unloads = new();
+    private (string Name, Action<Scene> Build) _lastLoaded;
 
     internal SceneDirector(Runtime runtime) => _runtime = runtime;
 
@@ -23,8 +24,12 @@ public sealed class SceneDirector
     /// <summary>Replaces the current scene before the next frame.</summary>
     public void Load(string name) => Load(name, Builder(name));
 
-    /// <summary>Replaces the current scene with one that is not in the catalog.</summary>
-    public void Load(string name, Action<Scene> build) => Queue(new SceneLoad(name, build, isOverlay: false, inBackground: false));
+    /// <summary>Replaces the current scene with one that need not be in the catalog. Loading its name again builds it afresh.</summary>
+    public void Load(string name, Action<Scene> build)
+    {
+        _lastLoaded = (name, build);
+        Queue(new SceneLoad(name, build, isOverlay: false, inBackground: false));
+    }
 
     /// <summary>Builds a scene while the current one runs on, and replaces it when ready and allowed.</summary>
     public SceneLoad LoadInBackground(string name) => Queue(new SceneLoad(name, Builder(name), isOverlay: false, inBackground: true));
@@ -78,8 +83,9 @@ public sealed class SceneDirector
         Close(Survivors);
     }
 
-    private Action<Scene> Builder(string name) =>
-        _runtime.Options.Scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    private Action<Scene> Builder(string name) => name == _lastLoaded.Name
+        ? _lastLoaded.Build
+        : _runtime.Options.Scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
     private SceneLoad Queue(SceneLoad load)
     {

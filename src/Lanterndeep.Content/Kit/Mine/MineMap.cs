@@ -8,6 +8,9 @@ public sealed class MineMap
     private const float PictureSize = 1024;
 
     private static readonly SKColor Slate = new(0xFF151B24);
+    private static readonly SKColor Water = new(0xFF74A9B8);
+    private static readonly SKColor Planks = new(0xFFAE8250);
+    private static readonly SKColor DoorLeaf = new(0xFFC8552F);
     private static readonly SKColor Hatching = new(0xFF2A3340);
     private static readonly SKColor Parchment = new(0xFFD9C79C);
     private static readonly SKColor Brass = new(0xFFC99A45);
@@ -27,6 +30,15 @@ public sealed class MineMap
         Side = MathF.Max(drawn.Size.X, drawn.Size.Z);
         Picture = new Sprite(PictureSize, PictureSize, Draw);
     }
+
+    /// <summary>The colour of the solid rock, with which the drawing can be carried on beyond its edges.</summary>
+    public static Color Backing => Color.Hex((int)(uint)Slate);
+
+    public static Color WaterColor => Color.Hex((int)(uint)Water);
+
+    public static Color PlankColor => Color.Hex((int)(uint)Planks);
+
+    public static Color DoorColor => Color.Hex((int)(uint)DoorLeaf);
 
     public Sprite Picture { get; }
 
@@ -60,10 +72,10 @@ public sealed class MineMap
             Fill(canvas, cell => _layout.RoomAt(cell).Style == RoomStyle.Masonry, new SKColor(0xFFC4BCA8));
             Fill(canvas, cell => _layout.RoomAt(cell).Style == RoomStyle.Yard, new SKColor(0xFFB9C08C));
             Fill(canvas, cell => _layout.RoomAt(cell).Style == RoomStyle.Geode, new SKColor(0xFFCDBBD0));
-            Fill(canvas, cell => plan.BedAt(cell) == Ground.Water, new SKColor(0xFF74A9B8));
+            Fill(canvas, cell => plan.BedAt(cell) == Ground.Water, Water);
             Fill(canvas, cell => plan.BedAt(cell) == Ground.Pit, new SKColor(0xFF2B2A33));
             Fill(canvas, cell => plan.BedAt(cell) == Ground.Pit && _layout.RoomAt(cell).PitWater is not null, new SKColor(0xFF2C566A));
-            Fill(canvas, cell => plan[cell] == Ground.Planks, new SKColor(0xFFAE8250));
+            Fill(canvas, cell => plan[cell] == Ground.Planks, Planks);
             Stroke(canvas, open, Ink.WithAlpha(45), 1.1f);
             DrawTracks(canvas);
         }
@@ -148,7 +160,7 @@ public sealed class MineMap
             using var leaf = Line([bulkhead.Middle.Left(bulkhead.DoorWidth / 2).Position, bulkhead.Middle.Right(bulkhead.DoorWidth / 2).Position]);
             Stroke(canvas, across, Ink, 0.5f);
             Stroke(canvas, leaf, Ink, 0.95f);
-            Stroke(canvas, leaf, new SKColor(0xFFC8552F), 0.62f);
+            Stroke(canvas, leaf, DoorLeaf, 0.62f);
         }
     }
 }

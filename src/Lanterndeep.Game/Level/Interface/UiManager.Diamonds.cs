@@ -12,6 +12,9 @@ public sealed partial class UiManager
     [field: ThreadStatic]
     public static int HowMuchDiamondsDouble { get; set; }
 
+    /// <summary>Shows the find off until the offer comes up.</summary>
+    public required SceneObject DiamondFind { get; init; }
+
     public required SceneObject WatchVideoDoubleCoinsPanel { get; init; }
 
     public required Label WatchVideoCoinsText { get; init; }
@@ -44,6 +47,7 @@ public sealed partial class UiManager
         WatchVideoCoinsText.Text = $"{HowMuchDiamondsDouble * CoinManager.CoinsPerDiamond}";
         Ads.OutOfFocusAd = true;
         HoldPause(WatchVideoDoubleCoinsPanel);
+        StartRoutine(DiamondFind.ShowFor(Wait.RealSeconds(OfferDelay)));
         EDPanel(WatchVideoDoubleCoinsPanel, true, delay: OfferDelay);
     }
 

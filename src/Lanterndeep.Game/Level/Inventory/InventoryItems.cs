@@ -7,7 +7,7 @@ public abstract class InventoryItems : Component
 
     public List<CharacterItems> CharacterItems { get; } = [];
 
-    protected IEnumerable<InventoryEntry> AllEntries => Items.Concat<InventoryEntry>(CharacterItems);
+    public IEnumerable<InventoryEntry> AllEntries => Items.Concat<InventoryEntry>(CharacterItems);
 
     public void ReadAllList()
     {

@@ -1,0 +1,31 @@
+namespace Lanterndeep.Content.Hud;
+
+/// <summary>What washes over the whole view: a blow, and the two deaths seen through the miner's own eyes.</summary>
+internal sealed class ScreenEffects
+{
+    private static readonly Color Blood = Color.Hex(0x9C1408);
+
+    public ScreenEffects(Widget hud)
+    {
+        var flash = AddVignette(hud, "DamageFlash", Blood).Hidden();
+        DamageFlash = flash.Playing(new Clip().Fade(flash, (0, 0), (0.08f, 0.85f), (1.4f, 0, Ease.OutQuad))).Object;
+
+        var blackout = AddVignette(hud, "Blackout", Ink.Night).Hidden();
+        var dark = blackout.AddPicture(null, Place.Fill(), Ink.Night).Widget;
+        var blinking = new Clip().Fade(blackout, (0, 0), (0.8f, 1)).Fade(dark, (0, 0), (1.2f, 0.8f), (1.9f, 0.25f), (3.6f, 1));
+        Blackout = blackout.Playing(blinking).Object;
+
+        var crash = hud.AddPicture(null, Place.Fill(), Ink.Night, "Crash").Widget.Hidden();
+        var shock = AddVignette(crash, "Shock", Blood);
+        Crash = crash.Playing(new Clip().Fade(crash, (0, 0), (0.15f, 0.95f)).Fade(shock, (0, 1), (1.5f, 0.3f))).Object;
+    }
+
+    public SceneObject DamageFlash { get; }
+
+    public SceneObject Blackout { get; }
+
+    public SceneObject Crash { get; }
+
+    private static Widget AddVignette(Widget parent, string name, Color color) =>
+        parent.AddWidget(name, Place.Fill()).Object.Add(new Picture { Sprite = Frames.Vignette, Color = color, Stretches = true }).Widget;
+}

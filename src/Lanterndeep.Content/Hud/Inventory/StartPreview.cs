@@ -1,0 +1,30 @@
+namespace Lanterndeep.Content.Hud;
+
+/// <summary>The strip that shows, as a run begins, what the level holds. The player may walk on under it.</summary>
+internal sealed class StartPreview
+{
+    public static readonly Template Tile = new("Tile", tile =>
+    {
+        tile.MakeWidget(Place.Center(108, 108)).AddPicture(null, Place.Fill(10));
+        tile.Add(new Picture { Sprite = Frames.Card });
+    });
+
+    public StartPreview(Widget hud)
+    {
+        var strip = hud.AddPicture(Frames.Glass, Place.At(Anchor.Bottom, 0, 190, 0, 0), name: "StartPreview").Widget.Hidden();
+        strip.Pivot = Anchor.Bottom;
+        Root = strip.Animated(strip).Object;
+        var column = Root.Add(Layout.Column(12));
+        (column.FitsChildren, column.Padding) = (true, new Vector2(36, 24));
+
+        var heading = strip.AddWidget("Heading", Place.Center(620, 56));
+        heading.AddText("preview.title", Place.Fill(0, 0, 70, 0), Lettering.Heading with { Size = 34 });
+        heading.AddIconButton("Close preview", Icons.Close, Place.At(Anchor.Right, 0, 0, 52, 52), () => InventoryMng.CloseStartInv());
+        Tiles = strip.AddWidget("Tiles", Place.Center(0, 0)).Object;
+        Tiles.Add(Layout.Grid(12, 12)).FitsChildren = true;
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject Tiles { get; }
+}
