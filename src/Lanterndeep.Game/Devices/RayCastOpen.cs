@@ -8,6 +8,6 @@ public sealed class RayCastOpen : Component
         if (!Input.PointerWentDown || !Physics.Raycast(MainCamera.ScreenRay(Input.PointerPosition), out var hit, MainCamera.Far))
             return;
         Log.Debug($"Raycast {hit.Object.Name}");
-        hit.Object.Find<InteractionControl>()?.OpenInteraction();
+        hit.Object.FindInParents<InteractionControl>()?.OpenInteraction();
     }
 }

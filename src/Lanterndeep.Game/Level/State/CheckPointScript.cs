@@ -19,6 +19,8 @@ public sealed class CheckPointScript : RecordedObject
     /// <summary>The first child's colour before and after the checkpoint is reached.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [];
 
+    public Action? CallOnReached { get; set; }
+
     /// <summary>A reached checkpoint is touched again.</summary>
     public Action? CallOnComplete { get; set; }
 
@@ -95,6 +97,7 @@ public sealed class CheckPointScript : RecordedObject
         else
             Pass(player.Object, fileIsCurrent);
         SetColor();
+        CallOnReached?.Invoke();
     }
 
     private void Finish()
