@@ -9,5 +9,6 @@ public static class GameScenes
         [SceneNames.Video] = IntroScene.Build,
         [SceneNames.Start] = StartScreen.Build,
         [SceneNames.Shop] = ShopScreen.Build,
+        [SceneNames.Level(Adit.Number)] = Adit.Build,
     };
 }

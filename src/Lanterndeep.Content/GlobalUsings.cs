@@ -1,4 +1,5 @@
 global using Lanterndeep.Content.Hud;
+global using Lanterndeep.Content.Devices;
 global using Lanterndeep.Content.Kit;
 global using Lanterndeep.Content.Levels;
 global using Lanterndeep.Content.MiniGames;

@@ -10,7 +10,7 @@ public static class GearHandle
     private const int WheelTeeth = 22;
     private const float BoltTravel = 0.17f;
 
-    public static Lock AddGearHandle(this LevelKit level, string name, Site site)
+    public static Puzzle AddGearHandle(this LevelKit level, string name, Site site)
     {
         var mount = new DeviceMount(level, name, site, new Framing(1.3f, 0.9f));
         mount.Panel.Show(Housing);
@@ -35,7 +35,7 @@ public static class GearHandle
             ObjToMove = handle,
             Arrow = handle,
             Anim = face.Add(new ClipPlayer()).Add("Open", new Clip().Value(_ => Follow(), (0, 0), (1, 1))),
-            HintAllCompleted = { Fingers = [face.AddFinger(new Vector3(-Travel / 2, SlotY + 0.04f, -0.16f), 0.16f, Vector3.UnitX * Travel)] },
+            HintAllCompleted = { Fingers = { face.AddFinger(new Vector3(-Travel / 2, SlotY + 0.04f, -0.16f), 0.16f, Vector3.UnitX * Travel) } },
         };
         control.CallOnEnd += () =>
         {

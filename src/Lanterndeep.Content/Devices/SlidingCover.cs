@@ -5,7 +5,7 @@ public static class SlidingCover
 {
     private static readonly Vector2 Window = new(0.5f, 0.34f);
 
-    public static Lock AddSlidingCover(this LevelKit level, string name, Site site, Clue reveals)
+    public static Puzzle AddSlidingCover(this LevelKit level, string name, Site site, Clue reveals)
     {
         var travel = Window.X + 0.02f;
         var left = -travel / 2;
@@ -37,7 +37,7 @@ public static class SlidingCover
             ObjToMove = cover,
             Anim = track.Add(new ClipPlayer()).Add("Enter", new Clip().Lasting(1)),
             AudioSrc = mount.Root.AddSound(MechanismSounds.MetalSlide),
-            HintAllCompleted = { Fingers = [track.AddFinger(new Vector3(-0.17f, 0.03f, -0.1f), 0.15f, Vector3.UnitX * travel)] },
+            HintAllCompleted = { Fingers = { track.AddFinger(new Vector3(-0.17f, 0.03f, -0.1f), 0.15f, Vector3.UnitX * travel) } },
         };
         control.CallOnEnd += () => cover.LocalPosition = Vector3.UnitX * travel;
         var device = mount.Finish(control);

@@ -3,11 +3,13 @@ namespace Lanterndeep.Content.Devices;
 /// <summary>Puts clues where the player can find them.</summary>
 public static class Clues
 {
+    public const string ObjectName = "Clue";
+
     private const float Margin = 0.12f;
 
     /// <summary>Hangs a clue on a framed slate at eye height. The spot is the foot of a flat wall.</summary>
     public static void Post(this LevelKit level, Clue clue, Spot wall, float scale = 1.3f) =>
-        level.Add("Clue", wall.Up(1.5f)).Show(m => m.Scale(scale).Slate(clue));
+        level.Add(ObjectName, wall.Up(1.5f)).Show(m => m.Scale(scale).Slate(clue));
 
     /// <summary>A framed slate with its back on the xy plane.</summary>
     public static MeshBuilder Slate(this MeshBuilder m, Clue clue)

@@ -85,19 +85,19 @@ public sealed class DeviceMount
     }
 
     /// <summary>Wires the rule to the mount, the level and the door that it is on.</summary>
-    public Lock Finish(InteractionControl control, Clue? clue = null)
+    public Puzzle Finish(InteractionControl control, Clue? clue = null)
     {
         control.Camera = Camera;
-        control.CameraBack = Lock.AdmireSeconds;
+        control.CameraBack = Puzzle.AdmireSeconds;
         control.WhereToMove ??= _stand;
         control.TimeToMoveChar = 0.5f;
         control.AllowClosePuzzle = true;
         control.CompletedColor.Add(new ObjectColor { Assets = _lamps, ListOfColors = LampColors });
         control.CallOnEnd += _level.Outcome(Root.AddSound(MechanismSounds.Solved).Play, loaded: null);
         if (_site.Door is { } door)
-            control.CallOnEnd += (Action)(() => Panel.SetParent(door.Leaf)) + _level.Opening(door, Lock.AdmireSeconds + 0.3f);
+            control.CallOnEnd += (Action)(() => Panel.SetParent(door.Leaf)) + _level.Opening(door, Puzzle.AdmireSeconds + 0.3f);
 
         _level.Route.Steps.Add(new Solve(_level.Record(Root, control)));
-        return new Lock(_level, control, clue);
+        return new Puzzle(_level, control, clue);
     }
 }

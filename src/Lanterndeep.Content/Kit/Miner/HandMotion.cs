@@ -82,7 +82,7 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 
         var touch = new Placing(0.1f, -0.15f, 0.52f, -14, -10);
         var twist = new Placing(0.1f, -0.19f, 0.52f, -8, -10, -75);
-        model.AddInteraction(Use, Work(false, (0, Away), (0.45f, touch), (0.6f, touch), (0.9f, twist), (1.15f, twist), (HandlingSeconds, Away)), Idle);
+        model.AddInteraction(Interaction.Use, Work(false, (0, Away), (0.45f, touch), (0.6f, touch), (0.9f, twist), (1.15f, twist), (HandlingSeconds, Away)), Idle);
 
         var back = new Placing(0.3f, -0.2f, 0.52f, -64, 0, 8);
         var through = new Placing(0.16f, -0.22f, 0.56f, -68, 0, -22);

@@ -9,6 +9,7 @@ public static class CanvasOrder
     public const int MiniGame = 30;
     public const int Shop = 40;
     public const int TopBar = 50;
+    public const int Letterbox = 55;
     public const int Tutorial = 60;
     public const int Rewards = 70;
     public const int LoadingBar = 80;

@@ -11,11 +11,11 @@ public static class Checkpoints
 
     extension(LevelKit level)
     {
-        /// <summary>The first of a level is free; each later one costs health, so put a meal before it.</summary>
-        public CheckPointScript Checkpoint(char mark)
+        /// <summary>The first of a level is free; each later one costs health unless made <paramref name="free"/>, so put a meal before it.</summary>
+        public CheckPointScript Checkpoint(char mark, bool free = false)
         {
             var area = level.Mine.Area(mark);
-            var checkpoint = level.Cross(area, new CheckPointScript { Checkpoint = level.Section, Colors = [Unlit, Lit] });
+            var checkpoint = level.Cross(area, new CheckPointScript { Checkpoint = free ? 0 : level.Section, Colors = [Unlit, Lit] });
             var toWall = area.Size.X >= area.Size.Z ? Vector3.UnitX * (area.Size.X / 2 - PostInset) : Vector3.UnitZ * (area.Size.Z / 2 - PostInset);
             level.Mine.Place(Post(), checkpoint.Object.Position + toWall);
 
@@ -40,7 +40,7 @@ public static class Checkpoints
 
         private CheckPointScript Cross(Bounds area, CheckPointScript checkpoint)
         {
-            level.Zone(checkpoint.FinishedLevel ? "Finish" : "Waystone", area).Add(checkpoint);
+            level.Zone(checkpoint.FinishedLevel ? "Finish" : $"Waystone {level.Section}", area).Add(checkpoint);
             level.Route.Steps.Add(new Reach(checkpoint));
             level.Section++;
             return checkpoint;

@@ -36,13 +36,9 @@ public static class Narration
             var camera = level.Add($"{name} camera", shots[0].From, active: false);
             camera.Add(new Viewpoint { BlendSeconds = 0, FieldOfView = 58 });
             camera.Add(new ClipPlayer()).Add("Enter", new Clip().Value(time => Film(camera, shots, time), (0, 0), (seconds, seconds, Ease.Linear)));
-            camera.AddLetterbox();
+            camera.AddLetterbox(caption);
             Film(camera, shots, 0);
-            return level.Record(level.Zone(name, area), new CinematicCutScenes
-            {
-                Cam = camera,
-                CallOnStart = () => UIMng.SetHitsText([caption], true, DelayStart: 0.8f, seconds - 1, autoClose: true),
-            });
+            return level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
         }
 
         /// <summary>A short look at something that happens out of sight.</summary>
@@ -87,13 +83,13 @@ public static class Narration
         camera.LookAt(shots[0].Watching);
     }
 
-    private static void AddLetterbox(this SceneObject camera)
+    private static void AddLetterbox(this SceneObject camera, string caption)
     {
-        const float BarHeight = 110;
+        const float BarHeight = 130;
         var canvas = camera.AddChild("Letterbox").AddCanvas(CanvasOrder.Letterbox);
-        var black = new Sprite(4, 4, sheet => sheet.DrawColor(SkiaSharp.SKColors.Black));
-        canvas.AddPicture(black, Place.Top(0, BarHeight)).Stretches = true;
-        canvas.AddPicture(black, Place.Bottom(0, BarHeight)).Stretches = true;
+        foreach (var bar in (Place[])[Place.Top(0, BarHeight), Place.Bottom(0, BarHeight)])
+            canvas.AddPicture(null, bar, Color.Black);
+        canvas.AddText(caption, Place.Bottom(10, BarHeight - 20, margin: 160));
     }
 
     private static Model ReadingStand() => Model.Cached(m =>
