@@ -14,7 +14,7 @@ internal sealed record Quality(int Lamps, int ParticleStride, bool Multisamples,
     [
         new(MostLamps, ParticleStride: 1, Multisamples: true, Resolution: 1, LeastTriangle: 0.3f),
         new(Lamps: 2, ParticleStride: 1, Multisamples: false, Resolution: 1, LeastTriangle: 0.7f),
-        new(Lamps: 1, ParticleStride: 2, Multisamples: false, Resolution: 0.6f, LeastTriangle: 0.7f),
+        new(Lamps: 1, ParticleStride: 2, Multisamples: false, Resolution: 0.5f, LeastTriangle: 1),
     ];
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];

@@ -11,7 +11,6 @@ internal readonly struct View
 
     private static readonly AmbientCube Daylight = new(new(0.55f), new(0.8f), new(1), new(0.35f), new(0.5f), new(0.9f));
 
-    private readonly Matrix4x4 _viewProjection;
     private readonly Matrix4x4 _clipPlanes;
     private readonly Vector2 _pixelSize;
 
@@ -23,8 +22,8 @@ internal readonly struct View
         Air = Stage.Atmosphere;
         Eye = camera.Object.Position;
         Seconds = (float)(runtime.Time.Now % TimePeriod);
-        _viewProjection = camera.ViewProjection;
-        _clipPlanes = Matrix4x4.Transpose(_viewProjection);
+        ViewProjection = camera.ViewProjection;
+        _clipPlanes = Matrix4x4.Transpose(ViewProjection);
         _pixelSize = new Vector2(2f / target.Width, 2f / target.Height);
         var hasPerspective = camera.OrthographicSize is null;
         var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
@@ -39,6 +38,8 @@ internal readonly struct View
     public Quality Quality { get; }
 
     public Atmosphere? Air { get; }
+
+    public Matrix4x4 ViewProjection { get; }
 
     public Vector3 Eye { get; }
 
@@ -88,7 +89,7 @@ internal readonly struct View
     {
         var fogDensity = (Air?.FogDensity ?? 0) * (HasNightVision ? 0.5f : 1);
         shader.Use();
-        shader.Set("uViewProjection", _viewProjection);
+        shader.Set("uViewProjection", ViewProjection);
         shader.Set("uEye", Eye);
         shader.Set("uRight", Camera.Object.Right);
         shader.Set("uUp", Camera.Object.Up);

@@ -20,7 +20,7 @@ internal sealed class WorldRenderer
         _device = device;
         _gl = device.Gl;
         _store = new GpuStore(device);
-        _meshes = new MeshPass(_gl, _store);
+        _meshes = new MeshPass(device, _store);
         _ground = new GroundPass(quads);
         _air = new AirPass(quads);
         _screen = new ScreenPass(_gl, _store);

@@ -18,13 +18,14 @@ internal sealed class GrainedMesh
         _placed = new int[mesh.Vertices.Length * Mappings];
         Array.Fill(_placed, -1);
         Vertices = new List<GrainedVertex>(mesh.Vertices.Length);
-        foreach (var triangles in Enumerable.Range(0, mesh.Indices.Length / 3).GroupBy(KindOf))
+        var kinds = Enumerable.Range(0, mesh.Indices.Length / 3).ToLookup(KindOf, AddTriangle);
+        Vector3[] positions = [.. Vertices.Select(vertex => vertex.Position)];
+        foreach (var triangles in kinds)
         {
-            var faces = triangles.Select(AddTriangle).ToArray();
             var clusters = new List<TriangleCluster>();
-            TriangleCluster.Split(faces, CollectionsMarshal.AsSpan(Vertices), clusters);
+            TriangleCluster.Split(triangles.ToArray(), positions, clusters);
             var bounds = clusters.Aggregate(Bounds.Empty, (sum, cluster) => sum.Including(cluster.Bounds));
-            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, bounds, [.. clusters]));
+            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, bounds, [.. clusters], positions));
         }
     }
 

@@ -3,19 +3,21 @@ using Silk.NET.OpenGL;
 namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>Draws the meshes in a view: solid ones from near to far, so that hidden pixels are never shaded, and the rest from far to near.</summary>
-internal sealed class MeshPass(GL gl, GpuStore store)
+internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
 {
     private const float BlinkGlow = 0.55f;
     private const float EngravingLipPixels = 1.6f;
 
-    private readonly MeshShaders _shaders = new(gl);
-    private readonly TriangleSieve _sieve = new(gl);
+    private readonly MeshShaders _shaders = new(device.Gl);
+    private readonly TriangleSieve _sieve = new(looksBehind: device.IsSoftware);
+    private readonly uint _indexBuffer = device.Gl.GenBuffer();
+    private readonly List<int> _indices = [];
     private readonly LampSet _lamps = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
-    public int Triangles => _sieve.IndexCount / 3;
+    public int Triangles => _indices.Count / 3;
 
     public void Gather(in View view)
     {
@@ -29,7 +31,12 @@ internal sealed class MeshPass(GL gl, GpuStore store)
                 GatherParts(view, source, store.Meshes.Get(mesh));
         }
 
-        _sieve.Upload();
+        _sieve.Sift(view.LeastSolidAngle);
+        _indices.Clear();
+        TakeIndices(_solid);
+        TakeIndices(_seeThrough);
+        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, _indexBuffer);
+        device.Gl.BufferData<int>(BufferTargetARB.CopyWriteBuffer, CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
@@ -38,6 +45,7 @@ internal sealed class MeshPass(GL gl, GpuStore store)
 
     public void DrawSeeThrough(in View view)
     {
+        var gl = device.Gl;
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
 
         // Decals lie in the very plane of what they mark.
@@ -49,22 +57,30 @@ internal sealed class MeshPass(GL gl, GpuStore store)
 
     private void GatherParts(in View view, MeshView source, GpuMesh mesh)
     {
-        var ambient = source.Mesh!.IsBaked ? default : view.LightAt(source.Bounds.Centre);
         foreach (var part in mesh.Parts)
         {
             var bounds = part.Bounds.Transformed(source.Object.Matrix);
-            var firstIndex = _sieve.IndexCount;
-            if (view.Frames(bounds))
-                _sieve.Add(view, part, source.Object.Matrix);
-            if (_sieve.IndexCount == firstIndex)
+            if (!view.Frames(bounds))
                 continue;
 
             // Walls and floors enclose what stands among them, so they go by their middle and come after it.
-            var encloses = part.Surface is Surface.Rock or Surface.Earth;
-            var distance = Vector3.Distance(view.Eye, encloses ? bounds.Centre : bounds.Nearest(view.Eye));
+            var distance = Vector3.Distance(view.Eye, part.IsMassive ? bounds.Centre : bounds.Nearest(view.Eye));
             var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
-            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part.Surface, firstIndex.._sieve.IndexCount, bounds, ambient, distance));
+            var ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: !isSeeThrough);
+            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part.Surface, ticket, bounds, distance));
         }
+    }
+
+    private void TakeIndices(List<Item> items)
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            var kept = _sieve.Kept(item.Ticket);
+            item = item with { FirstIndex = _indices.Count, IndexCount = kept.Length };
+            _indices.AddRange(kept);
+        }
+
+        items.RemoveAll(static item => item.IndexCount == 0);
     }
 
     private void Draw(in View view, List<Item> items)
@@ -82,11 +98,10 @@ internal sealed class MeshPass(GL gl, GpuStore store)
             }
 
             SetPlacement(shader, item.Source.Object.Matrix);
-            SetAmbient(shader, item.Ambient);
+            SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
             SetMaterial(shader, view, material);
             SetFinish(shader, item.Surface);
-            var (firstIndex, indexCount) = item.Indices.GetOffsetAndLength(_sieve.IndexCount);
-            item.Mesh.Vertices.DrawIndexed(_sieve.Buffer, firstIndex, indexCount);
+            item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
         }
     }
 
@@ -125,5 +140,10 @@ internal sealed class MeshPass(GL gl, GpuStore store)
         store.Grain(surface).Bind(0);
     }
 
-    private readonly record struct Item(MeshView Source, GpuMesh Mesh, Surface Surface, Range Indices, Bounds Bounds, AmbientCube Ambient, float Distance);
+    private readonly record struct Item(MeshView Source, GpuMesh Mesh, Surface Surface, int Ticket, Bounds Bounds, float Distance)
+    {
+        public int FirstIndex { get; init; }
+
+        public int IndexCount { get; init; }
+    }
 }

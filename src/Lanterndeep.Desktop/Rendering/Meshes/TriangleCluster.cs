@@ -3,14 +3,14 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>A few dozen triangles that lie close together, so that they can be culled as one.</summary>
 internal readonly record struct TriangleCluster(Bounds Bounds, ArraySegment<TriangleCluster.Face> Faces)
 {
-    private const int MostFaces = 96;
+    private const int MostFaces = 48;
 
     /// <summary>Halves the triangles across their longest extent until each lot is small enough. It reorders them.</summary>
-    public static void Split(ArraySegment<Face> faces, ReadOnlySpan<GrainedVertex> vertices, List<TriangleCluster> clusters)
+    public static void Split(ArraySegment<Face> faces, Vector3[] positions, List<TriangleCluster> clusters)
     {
         var bounds = Bounds.Empty;
         foreach (var face in faces)
-            bounds = bounds.Including(vertices[face.A].Position).Including(vertices[face.B].Position).Including(vertices[face.C].Position);
+            bounds = bounds.Including(positions[face.A]).Including(positions[face.B]).Including(positions[face.C]);
         if (faces.Count <= MostFaces)
         {
             clusters.Add(new TriangleCluster(bounds, faces));
@@ -21,10 +21,10 @@ internal readonly record struct TriangleCluster(Bounds Bounds, ArraySegment<Tria
         var axis = size.X > MathF.Max(size.Y, size.Z) ? 0 : size.Y > size.Z ? 1 : 2;
         var places = new float[faces.Count];
         for (var i = 0; i < places.Length; i++)
-            places[i] = vertices[faces[i].A].Position[axis];
+            places[i] = positions[faces[i].A][axis];
         places.AsSpan().Sort(faces.AsSpan());
-        Split(faces[..(faces.Count / 2)], vertices, clusters);
-        Split(faces[(faces.Count / 2)..], vertices, clusters);
+        Split(faces[..(faces.Count / 2)], positions, clusters);
+        Split(faces[(faces.Count / 2)..], positions, clusters);
     }
 
     /// <summary>Three vertex indices, and their plane with a normal as long as the triangle's area.</summary>

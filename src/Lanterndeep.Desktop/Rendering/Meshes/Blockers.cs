@@ -1,0 +1,102 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
+namespace Lanterndeep.Desktop.Rendering;
+
+/// <summary>
+/// A coarse depth picture of the solid triangles met so far. Something counts as hidden only when every sample on it
+/// and all round it is well in front of it, so what is wrongly lost is at most what shows through a slit between two samples.
+/// Points are given as column and row in x and y, and metres ahead in w.
+/// </summary>
+internal sealed class Blockers
+{
+    private const int Columns = 256;
+    private const int Rows = 144;
+    private const int Lanes = 8;
+
+    /// <summary>Rows are padded, so that a run of lanes may start at any column.</summary>
+    private const int Stride = Columns + Lanes;
+    private const float Nearest = 0.02f;
+
+    /// <summary>Joints and grooves are never hidden by the faces on either side of them.</summary>
+    private const float Clearance = 0.12f;
+
+    /// <summary>From clip space to columns and rows, still to be divided by w.</summary>
+    public static readonly Matrix4x4 FromClip = Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale((Columns - 1) / 2f, (Rows - 1) / 2f, 1);
+
+    private readonly float[] _depths = new float[Stride * Rows];
+
+    /// <summary>A point through a matrix that ends in <see cref="FromClip"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector4 Project(Vector3 point, in Matrix4x4 matrix)
+    {
+        var clip = Vector4.Transform(point, matrix);
+        return (clip / clip.W) with { W = clip.W };
+    }
+
+    public void Clear() => _depths.AsSpan().Fill(float.MaxValue);
+
+    /// <summary>Whether a box of projected points is hidden or off the screen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Hides(Vector4 least, Vector4 most)
+    {
+        if (least.W < Nearest)
+            return false;
+        if (most.X < 0 || most.Y < 0 || least.X > Columns - 1 || least.Y > Rows - 1)
+            return true;
+
+        var (left, bottom) = Sample(Vector128.Floor(least.AsVector128()));
+        var (right, top) = Sample(Vector128.Ceiling(most.AsVector128()));
+        var depth = Vector256.Create(least.W - Clearance);
+        for (var column = left; column <= right; column += Lanes)
+        {
+            var lanesInBox = (2u << Math.Min(right - column, Lanes)) - 1;
+            for (var row = bottom; row <= top; row++)
+            {
+                var open = Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _depths[row * Stride + column]), depth);
+                if ((open.ExtractMostSignificantBits() & lanesInBox) != 0)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Enters a triangle with the box around it, all of it at the distance of its farthest corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(Vector4 a, Vector4 b, Vector4 c, Vector4 least, Vector4 most)
+    {
+        var (left, bottom) = Sample(Vector128.Ceiling(least.AsVector128()));
+        var (right, top) = Sample(Vector128.Floor(most.AsVector128()));
+        if (least.W < Nearest || left > right || bottom > top)
+            return;
+
+        // Inside the triangle all three edge functions have one sign; which one depends on the winding.
+        var depth = Vector256.Create(most.W);
+        for (var column = left; column <= right; column += Lanes)
+        {
+            var x = Vector256.Create((float)column) + Vector256<float>.Indices;
+            var (ab, bc, ca) = (Edge(a, b, x, bottom), Edge(b, c, x, bottom), Edge(c, a, x, bottom));
+            for (var row = bottom; row <= top; row++)
+            {
+                ref var first = ref _depths[row * Stride + column];
+                var old = Vector256.LoadUnsafe(ref first);
+                var outside = Vector256.IsNegative((ab ^ bc) | (bc ^ ca));
+                Vector256.ConditionalSelect(outside, old, Vector256.MinNative(old, depth)).StoreUnsafe(ref first);
+                (ab, bc, ca) = (ab + Vector256.Create(b.X - a.X), bc + Vector256.Create(c.X - b.X), ca + Vector256.Create(a.X - c.X));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<float> Edge(Vector4 from, Vector4 to, Vector256<float> x, float y) =>
+        Vector256.Create((to.X - from.X) * (y - from.Y)) - (x - Vector256.Create(from.X)) * (to.Y - from.Y);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Column, int Row) Sample(Vector128<float> whole)
+    {
+        var sample = Vector128.ClampNative(whole, Vector128<float>.Zero, Vector128.Create(Columns - 1f, Rows - 1f, 0, 0));
+        var index = Vector128.ConvertToInt32Native(sample);
+        return (index[0], index[1]);
+    }
+}
