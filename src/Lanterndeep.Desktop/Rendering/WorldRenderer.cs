@@ -8,6 +8,7 @@ internal sealed class WorldRenderer
     private readonly GraphicsDevice _device;
     private readonly GL _gl;
     private readonly GpuStore _store;
+    private readonly ShadowPass _shadows;
     private readonly MeshPass _meshes;
     private readonly GroundPass _ground;
     private readonly AirPass _air;
@@ -20,7 +21,8 @@ internal sealed class WorldRenderer
         _device = device;
         _gl = device.Gl;
         _store = new GpuStore(device);
-        _meshes = new MeshPass(device, _store);
+        _shadows = new ShadowPass(device, _store);
+        _meshes = new MeshPass(device, _store, _shadows);
         _ground = new GroundPass(quads);
         _air = new AirPass(quads);
         _screen = new ScreenPass(_gl, _store);
@@ -32,8 +34,12 @@ internal sealed class WorldRenderer
 
     public void Draw(Runtime runtime, FrameTarget target)
     {
-        _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
         Stock(runtime);
+        var main = runtime.Stage.MainCamera;
+        if (main is not null)
+            _shadows.Prepare(new View(runtime, main, target));
+
+        _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
         _cameras.Clear();
         _cameras.AddRange(runtime.Stage.Cameras);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -42,7 +48,7 @@ internal sealed class WorldRenderer
         for (var i = 0; i < _cameras.Count; i++)
             DrawView(new View(runtime, _cameras[i], target), isFirst: i == 0);
 
-        if (runtime.Stage.MainCamera is { NightVision: true } main)
+        if (main is { NightVision: true })
             _screen.DrawNightVision(new View(runtime, main, target));
     }
 

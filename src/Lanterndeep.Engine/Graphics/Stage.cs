@@ -17,6 +17,8 @@ public sealed class Stage
 
     public List<BlobShadow> Shadows { get; } = [];
 
+    public List<CloseUpShadows> CloseUps { get; } = [];
+
     public List<Atmosphere> Atmospheres { get; } = [];
 
     public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;

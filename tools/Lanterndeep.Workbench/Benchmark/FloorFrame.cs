@@ -22,10 +22,8 @@ internal sealed class FloorFrame(GraphicsDevice device)
 
     public void Draw(FrameTarget target)
     {
-        var gl = device.Gl;
         device.BeginFrame(target, Color.Black);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
+        device.Gl.Disable(EnableCap.DepthTest);
         _shader.Use();
         _texture.Bind(0);
         _triangle.Draw(3);

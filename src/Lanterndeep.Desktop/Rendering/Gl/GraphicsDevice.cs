@@ -33,12 +33,20 @@ public sealed class GraphicsDevice
 
     internal float Anisotropy { get; }
 
+    /// <summary>Replaces the contents of an index buffer.</summary>
+    internal void Upload(uint buffer, List<int> indices)
+    {
+        Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, buffer);
+        Gl.BufferData<int>(BufferTargetARB.CopyWriteBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+    }
+
     /// <summary>Binds and clears a target, undoing whatever state Skia left behind in the last frame.</summary>
     internal void BeginFrame(FrameTarget target, Color backdrop)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.FramebufferSrgb);

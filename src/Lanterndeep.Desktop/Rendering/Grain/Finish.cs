@@ -21,7 +21,7 @@ internal sealed record Finish(Func<Vector2, GrainTexel> Pattern, float TileMetre
         Surface.Wood => new(GrainPatterns.Wood, 1f, 0.8f, new(0.76f, 0.76f, 0.78f)),
         Surface.Cloth => new(GrainPatterns.Cloth, 0.36f, 0.6f, new(0.86f, 0.84f, 0.8f)),
         Surface.Iron => new(GrainPatterns.Iron, 0.7f, 0.7f, new(1.1f, 0.78f, 0.58f), Gloss: 0.8f, Metalness: 0.8f),
-        Surface.Brass => new(GrainPatterns.Brass, 0.5f, 0.5f, new(0.76f, 0.76f, 0.7f), Gloss: 1, Metalness: 1),
+        Surface.Brass => new(GrainPatterns.Brass, 0.5f, 0.5f, new(0.84f, 0.84f, 0.8f), Gloss: 1, Metalness: 1),
         Surface.Crystal => new(GrainPatterns.Crystal, 0.7f, 0.6f, Vector3.One, Gloss: 0.9f, Metalness: 0.35f),
         Surface.Water => new(GrainPatterns.Water, 3f, 0.7f, Vector3.One),
         _ => new(GrainPatterns.Mottled, 0.6f, 0.6f, new(0.95f, 0.93f, 0.9f)),

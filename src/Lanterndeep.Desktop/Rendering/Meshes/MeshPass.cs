@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>Draws the meshes in a view: solid ones from near to far, so that hidden pixels are never shaded, and the rest from far to near.</summary>
-internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
+internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass shadows)
 {
     private const float BlinkGlow = 0.55f;
     private const float EngravingLipPixels = 1.6f;
@@ -13,6 +13,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
     private readonly uint _indexBuffer = device.Gl.GenBuffer();
     private readonly List<int> _indices = [];
     private readonly LampSet _lamps = new();
+    private readonly LampSet _mirrored = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
 
@@ -24,7 +25,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
         _solid.Clear();
         _seeThrough.Clear();
         _sieve.Clear();
-        _lamps.Choose(view);
+        _lamps.ChooseLights(view);
+        _mirrored.ChooseHalos(view);
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is { Indices.Length: > 0 } mesh && source.Material.BaseColor.A > 0 && view.Shows(source) && view.Sees(source.Bounds))
@@ -35,8 +37,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
         _indices.Clear();
         TakeIndices(_solid);
         TakeIndices(_seeThrough);
-        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, _indexBuffer);
-        device.Gl.BufferData<int>(BufferTargetARB.CopyWriteBuffer, CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+        device.Upload(_indexBuffer, _indices);
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
@@ -90,12 +91,14 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
         {
             var material = item.Source.Material;
             var lamps = _lamps.Reaching(item.Bounds);
-            var shader = _shaders.Use(view, item.Surface, material.Picture is not null, !lamps.IsEmpty);
+            var isShaded = view.Camera.IsMain && shadows.FallsOn(item.Bounds);
+            var shader = _shaders.Use(view, item.Surface, material.Picture is not null, !lamps.IsEmpty, isShaded);
+            if (isShaded)
+                shadows.Describe(shader);
             if (!lamps.IsEmpty)
-            {
-                shader.Set("uLampCount", lamps.Length / LampSet.VectorsPerLamp);
-                shader.Set("uLamps", lamps);
-            }
+                SetLamps(shader, "uLamps", "uLampCount", lamps);
+            if (item.Surface == Surface.Water)
+                SetLamps(shader, "uHalos", "uHaloCount", _mirrored.Reaching(item.Bounds));
 
             SetPlacement(shader, item.Source.Object.Matrix);
             SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
@@ -103,6 +106,12 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store)
             SetFinish(shader, item.Surface);
             item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
         }
+    }
+
+    private static void SetLamps(ShaderProgram shader, string name, string countName, ReadOnlySpan<Vector4> lamps)
+    {
+        shader.Set(countName, lamps.Length / LampSet.VectorsPerLamp);
+        shader.Set(name, lamps);
     }
 
     private static void SetPlacement(ShaderProgram shader, in Matrix4x4 model)

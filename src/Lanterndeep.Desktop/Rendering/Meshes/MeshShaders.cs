@@ -17,9 +17,9 @@ internal sealed class MeshShaders(GL gl)
         _current = null;
     }
 
-    public ShaderProgram Use(in View view, Surface surface, bool hasPicture, bool hasLamps)
+    public ShaderProgram Use(in View view, Surface surface, bool hasPicture, bool hasLamps, bool isShaded)
     {
-        var variant = new Variant(Finish.Of(surface).Gloss > 0, surface == Surface.Water, hasPicture, hasLamps);
+        var variant = new Variant(Finish.Of(surface).Gloss > 0, surface == Surface.Water, hasPicture, hasLamps, isShaded);
         if (!_programs.TryGetValue(variant, out var program))
             program = _programs[variant] = new ShaderProgram(gl, ShaderProgram.Read("mesh"), variant.Defines);
 
@@ -37,9 +37,10 @@ internal sealed class MeshShaders(GL gl)
         return program;
     }
 
-    private readonly record struct Variant(bool Glossy, bool Water, bool Picture, bool Lamps)
+    private readonly record struct Variant(bool Glossy, bool Water, bool Picture, bool Lamps, bool Shadows)
     {
-        public string Defines => Define("GLOSSY", Glossy) + Define("WATER", Water) + Define("PICTURE", Picture) + Define("LAMPS", Lamps);
+        public string Defines =>
+            Define("GLOSSY", Glossy) + Define("WATER", Water) + Define("PICTURE", Picture) + Define("LAMPS", Lamps) + Define("SHADOWS", Shadows);
 
         private static string Define(string name, bool isOn) => isOn ? $"#define {name}\n" : "";
     }

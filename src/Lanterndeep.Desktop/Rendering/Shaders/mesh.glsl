@@ -1,4 +1,4 @@
-// Meshes. Variants: GLOSSY or WATER (matte otherwise), PICTURE, and LAMPS when a per-pixel light reaches the mesh.
+// Meshes. Variants: GLOSSY or WATER (matte otherwise), PICTURE, LAMPS when a per-pixel light reaches the mesh, SHADOWS in a close-up.
 // Whatever can be is worked out per vertex, since a software renderer pays dearly for every pixel.
 
 #if defined(GLOSSY) || defined(WATER)
@@ -22,6 +22,11 @@ VARYING vec3 vBitangent;
 VARYING vec3 vToLight;
 #endif
 
+#ifdef SHADOWS
+VARYING vec3 vOnShadowMap;
+uniform vec3 uShadow;       // a texel in metres and on the map; darkness
+#endif
+
 uniform vec4 uBaseColour;
 uniform vec4 uFinish;       // tiles per metre, relief, gloss, metalness
 
@@ -37,6 +42,7 @@ layout(location = 6) in vec3 aToLight;
 
 uniform mat4 uModel;
 uniform mat4 uNormalModel;
+uniform mat4 uToShadowMap;
 uniform vec4 uAmbient[7];   // the cube's +x -x +y -y +z -z, and the way to its light; all zero for a baked mesh
 uniform vec4 uLook;         // grain scroll, added glow, light added by night vision
 
@@ -70,6 +76,9 @@ void main()
     vLight = vec4(light, (aPosition.w + uLook.z) * (0.7 + 0.4 * facing));
     vGrain = vec4(aUv.xy * uFinish.x + uLook.xy, vec2(dot(toLight, tangent), dot(toLight, bitangent)) * 1.7 * uFinish.y);
     vClearness = exp(-depth);
+#ifdef SHADOWS
+    vOnShadowMap = (uToShadowMap * vec4(position + normal * 3.0 * uShadow.x, 1.0)).xyz;
+#endif
 #ifdef PICTURE
     vPicture = vec2(aUv.z, 1.0 - aUv.w);
 #endif
@@ -95,9 +104,39 @@ uniform sampler2D uPicture;
 uniform vec3 uPictureLook;  // the step to an engraving's lip; in z, 0 for a decal
 #endif
 
+#ifdef SHADOWS
+uniform sampler2DShadow uShadowMap;
+
+float unshaded()
+{
+    float lit = (texture(uShadowMap, vOnShadowMap + vec3(0.0, 1.0, 0.0) * uShadow.y)
+        + texture(uShadowMap, vOnShadowMap + vec3(0.87, -0.5, 0.0) * uShadow.y)
+        + texture(uShadowMap, vOnShadowMap + vec3(-0.87, -0.5, 0.0) * uShadow.y)) / 3.0;
+    return 1.0 - uShadow.z * (1.0 - lit) * clamp(8.0 - 8.0 * vOnShadowMap.z, 0.0, 1.0);
+}
+#endif
+
 #ifdef LAMPS
 uniform int uLampCount;
 uniform vec4 uLamps[12];    // per lamp: position, 1 / range squared; colour; beam, as a plane that gives 0 to 1 across its edge
+#endif
+
+#ifdef WATER
+uniform int uHaloCount;
+uniform vec4 uHalos[12];    // laid out as the lamps are
+
+// Lamps and crystals, drawn out by the ripples into upright streaks.
+vec3 mirroredHalos(vec3 mirrored)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < uHaloCount; i++)
+    {
+        vec3 toHalo = uHalos[3 * i].xyz - vPosition;
+        vec3 miss = (normalize(toHalo) - mirrored) * vec3(11.0, 3.5, 11.0);
+        sum += uHalos[3 * i + 1].rgb * max(1.0 - dot(toHalo, toHalo) * uHalos[3 * i].w, 0.0) / (1.0 + 2.0 * dot(miss, miss));
+    }
+    return sum;
+}
 #endif
 
 #ifdef REFLECTS
@@ -115,7 +154,7 @@ vec3 sheen(vec3 mirrored)
     float streaks = smoothstep(0.2, 0.0, abs(across + 0.13)) + 0.5 * smoothstep(0.07, 0.0, abs(across - 0.19));
     float rim = smoothstep(0.55, 0.95, dot(r, vec3(0.92, 0.1, -0.38)));
     float above = smoothstep(-0.55, 0.35, r.y);
-    return vec3(0.32 * above + 0.3 * streaks * max(r.z, 0.0)) + key * (0.6 + key * key) * vec3(1.0, 0.95, 0.85) + rim * vec3(0.25, 0.45, 0.8);
+    return vec3(0.14 + 0.3 * above + 0.42 * streaks * max(r.z, 0.0)) + key * (0.6 + key * key) * vec3(1.0, 0.95, 0.85) + rim * vec3(0.25, 0.45, 0.8);
 }
 
 float glint(vec3 mirrored, vec3 toLight)
@@ -178,6 +217,14 @@ void main()
     }
 #endif
 
+#ifdef SHADOWS
+    float open = unshaded();
+    light *= open;
+#ifdef REFLECTS
+    glints *= open * open;
+#endif
+#endif
+
 #ifdef REFLECTS
     float grazing = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
     grazing *= grazing;
@@ -185,14 +232,15 @@ void main()
 #endif
 
 #if defined(WATER)
-    vec3 mirror = (light * 0.45 + uFog.rgb) * (0.4 + sheen(mirrored)) * (0.12 + grazing) + 0.7 * glints;
-    vec3 colour = albedo * (light * relief + vLight.w) * (1.0 - 0.5 * grazing) + mirror;
-    alpha *= min(0.72 + 0.5 * grazing + glints.g, 1.0);
+    glints = 0.4 * glints * glints + 1.5 * mirroredHalos(mirrored);
+    vec3 mirror = (light * 0.3 + uFog.rgb) * (0.2 + sheen(mirrored)) * (0.1 + grazing) + glints;
+    vec3 colour = albedo * (light * relief + vLight.w) * (0.85 - 0.5 * grazing) + mirror;
+    alpha *= min(0.66 + 0.5 * grazing + 0.5 * glints.g, 1.0);
 #elif defined(GLOSSY)
     float gloss = uFinish.z * (1.0 - 0.6 * grain.a) * (0.25 + 0.75 * bare);
     vec3 around = sheen(mirrored);
-    vec3 tint = mix(vec3(0.4 + grazing), albedo * (0.75 + 0.5 * albedo) + 0.05, uFinish.w);
-    vec3 colour = albedo * (light * (1.0 - 0.55 * gloss * uFinish.w) + vLight.w * (0.72 + 0.45 * around.g + 0.6 * grazing))
+    vec3 tint = mix(vec3(0.4 + grazing), albedo * (0.8 + 0.2 * albedo) + 0.06 + 0.1 * around.g, uFinish.w);
+    vec3 colour = albedo * (light * (1.0 - 0.6 * gloss * uFinish.w) + vLight.w * (0.72 + 0.45 * around.g + 0.6 * grazing))
         + gloss * (tint * around * (light + 0.4 * vLight.w) + (tint + 0.15) * 0.55 * glints);
 #else
     vec3 colour = albedo * (light * relief + vLight.w);

@@ -8,7 +8,7 @@ public sealed class ShadingShots : IShotTopic
     public IEnumerable<Shot> Shots =>
     [
         new("surfaces", Surfaces),
-        new("metalwork", Metalwork),
+        new("metalwork", Metalwork) { IsBenchmark = true },
         new("outdoors", Outdoors),
     ];
 
@@ -31,9 +31,10 @@ public sealed class ShadingShots : IShotTopic
     {
         var subject = shoot.InStudio(subject =>
         {
+            subject.Add(new CloseUpShadows());
             subject.Show(m =>
             {
-                m.At(z: 0.05f).Planks(Paints.DarkOak, 1.3f, 0.75f, 0.04f, 5);
+                m.At(0, 0.375f, 0.05f).Planks(Paints.DarkOak, 1.3f, 0.75f, 0.04f, 5);
                 m.At(y: 0.375f).Box(Paints.OldBrass, 1.1f, 0.6f, 0.03f);
                 m.At(0, 0.375f, -0.015f).Rivets(Paints.Steel, 1.03f, 0.53f);
                 m.At(0.16f, 0.45f, -0.04f).Gear(Paints.Brass, 0.15f, 16, 0.03f);

@@ -1,0 +1,56 @@
+using Lanterndeep.Desktop.Rendering;
+
+namespace Lanterndeep.Tests;
+
+public sealed class TriangleSieveTests
+{
+    [Theory]
+    [InlineData("in the open", 8, 10, 0, 1, true)]
+    [InlineData("in front of the wall", 0, 3, 0, 1, true)]
+    [InlineData("in a joint of the wall", 0, 5.05f, 0, 1, true)]
+    [InlineData("peeping round the wall", 3.7f, 10, 0, 1, true)]
+    [InlineData("behind the wall", 0, 10, 0, 1, false)]
+    [InlineData("turned away", 8, 10, 180, 1, false)]
+    [InlineData("behind the eye", 0, -3, 0, 1, false)]
+    [InlineData("off to one side", 30, 10, 0, 1, false)]
+    [InlineData("a speck", 8, 10, 0, 0.005f, false)]
+    public void A_plate_is_drawn_only_where_it_can_show(string where, float x, float z, float yaw, float size, bool isDrawn)
+    {
+        var placed = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(x, 0, z);
+        Assert.True(isDrawn == IsDrawn(size, placed, Surface.Rock, wallIsSolid: true), where);
+    }
+
+    [Theory]
+    [InlineData(Surface.Iron, true)]
+    [InlineData(Surface.Stone, false)]
+    public void Nothing_is_lost_behind_what_may_be_bars_or_can_be_seen_through(Surface wall, bool wallIsSolid) =>
+        Assert.True(IsDrawn(1, Matrix4x4.CreateTranslation(0, 0, 10), wall, wallIsSolid));
+
+    [Fact]
+    public void A_mirrored_plate_still_faces_the_eye() =>
+        Assert.True(IsDrawn(1, Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0, 0, 3), Surface.Rock, wallIsSolid: true));
+
+    /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
+    private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid)
+    {
+        var isDrawn = false;
+        Simulation.Run(sim =>
+        {
+            sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
+            var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+            var sieve = new TriangleSieve(looksBehind: true);
+            var ticket = sieve.Add(view, Plate(size, Surface.Brass), placed, isSolid: true);
+            sieve.Add(view, Plate(4, wall), Matrix4x4.CreateTranslation(0, 0, 5), wallIsSolid);
+            sieve.Sift(view.LeastSolidAngle);
+            isDrawn = !sieve.Kept(ticket).IsEmpty;
+        });
+        return isDrawn;
+    }
+
+    private static MeshPart Plate(float side, Surface surface)
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+        var vertices = corners.Select(corner => new Vertex { Position = corner * side / 2, Normal = -Vector3.UnitZ, Surface = surface });
+        return new GrainedMesh(new Mesh([.. vertices], [0, 1, 2, 0, 2, 3])).Parts.Single();
+    }
+}
