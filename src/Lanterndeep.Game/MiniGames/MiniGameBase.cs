@@ -69,7 +69,7 @@ public sealed class MiniGameBase : Component
     {
         CheckWhatNeed();
         HowmuchTime++;
-        SoundManager.instance?.PlaySound(SoundIndex.Click);
+        PlaySound(SoundIndex.Click);
         CoinManager.instance?.SetBttns();
         StartGameBool = true;
         ShowOffer(false);
@@ -81,7 +81,7 @@ public sealed class MiniGameBase : Component
 
     public void Restart()
     {
-        SoundManager.instance?.PlaySound(SoundIndex.Click);
+        PlaySound(SoundIndex.Click);
         RemoveGames();
         EDChilds(true);
         CreateGame(same: true);
@@ -91,8 +91,8 @@ public sealed class MiniGameBase : Component
 
     public void Close(bool AdEnable)
     {
-        SoundManager.instance?.PlaySound(SoundIndex.Click);
-        CoinManager.instance?.SetBttns(CurrencyIndex.All);
+        PlaySound(SoundIndex.Click);
+        ShowTopBar();
         RemoveGames();
         EDChilds(false);
         StartGameBool = false;
@@ -157,7 +157,9 @@ public sealed class MiniGameBase : Component
     protected override void OnDisable() => CollectFly();
 
     /// <summary>Whether the player stands still in free play with nothing to read.</summary>
-    private static bool Rules() => !DontDestroyElements.InShop;
+    private static bool Rules() =>
+        CharacterGlobalPrefs.CanControl && CharacterGlobalPrefs.JoystickEnabled && !CharacterGlobalPrefs.Moving
+        && UiManager.DefaultState == UiManager.State.Play && !UIMng.InfoPanelBool() && !DontDestroyElements.InShop;
 
     private static IEnumerable<Wait> WaitEDPanel(SceneObject panel, bool show, float delay)
     {

@@ -1,19 +1,13 @@
 namespace Lanterndeep.Workbench;
 
-/// <summary>A place to stand idle in until a chosen mini-game is offered.</summary>
+/// <summary>Stands idle in the test room until a chosen mini-game is offered.</summary>
 public static class MiniGameYard
 {
-    /// <summary>Opens the scene, with the named game next in line.</summary>
+    /// <summary>Opens the room, with the named game next in line.</summary>
     public static MiniGameBase Open(Simulation sim, string game)
     {
-        Prefs.SetInt(PrefKeys.FirstTime, 1);
-        Prefs.SetInt(PrefKeys.Tutorial, 1);
         Prefs.SetInt(MiniGameBase.PlayedKey, MiniGameList.All.Games.Index().Single(entry => entry.Item.Name == game).Index);
-        return sim.Open(scene =>
-        {
-            scene.AddSharedScreens();
-            scene.AddMiniGames();
-        }).Root.FindAll<MiniGameBase>().Single();
+        return TestRoom.Open(sim).Parts.MiniGames;
     }
 
     /// <summary>Takes offers until the named game opens, for the last of the list comes only by chance.</summary>

@@ -3,6 +3,60 @@ namespace Lanterndeep.Tests;
 public sealed class MiniGameHostTests
 {
     [Theory]
+    [InlineData(false, Key.W)]
+    [InlineData(true, Key.W)]
+    [InlineData(false, Key.I)]
+    [InlineData(true, Key.Escape)]
+    public void The_offer_comes_after_seven_idle_seconds_and_goes_with_anything_else(bool thirdPerson, Key interruption) => Simulation.Run(sim =>
+    {
+        var offer = TestRoom.Open(sim, thirdPerson: thirdPerson).Parts.MiniGames.NotifPuzzle;
+        sim.Pass(6.5f);
+        Assert.False(offer.IsActive);
+        sim.Pass(0.5f);
+        Assert.True(offer.IsActive);
+
+        Hold(sim, interruption, 0.5f);
+        Assert.False(offer.IsActive);
+        sim.Pass(6.5f);
+        Assert.False(offer.IsActive);
+        sim.Pass(2);
+        Assert.Equal(interruption == Key.W, offer.IsActive);
+    });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    public void Under_the_overlay_the_water_holds_and_nothing_moves_the_character(bool thirdPerson, int level) => Simulation.Run(sim =>
+    {
+        var room = TestRoom.Open(sim, thirdPerson: thirdPerson, level: level);
+        var water = room.Scene.Add("Water").Add(new WaterZone { PosY = new Vector2(-5, -1), HowMuchTime = 60, DisableTime = 1 });
+        water.StartWater();
+        sim.Pass(7.5f);
+        sim.Press(Key.Enter);
+        sim.Pass(1);
+        Assert.True(MiniGameBase.StartGameBool);
+        var (height, place, view) = (water.Object.Position.Y, Place(), MainCamera.Object.Forward);
+
+        foreach (var key in new[] { Key.W, Key.I, Key.M })
+            Hold(sim, key, 0.5f);
+        sim.Drag(Screen.Size * 0.2f, Screen.Size * 0.4f);
+        sim.Drag(Screen.Size * 0.8f, Screen.Size * 0.6f);
+        Assert.Equal(height, water.Object.Position.Y);
+        Assert.Equal(0, Vector3.Distance(place, Place()), 0.001f);
+        Assert.Equal(0, Vector3.Distance(view, MainCamera.Object.Forward), 0.01f);
+
+        sim.Press(Key.Escape);
+        sim.Pass(1);
+        Assert.Equal((false, UiManager.State.Play), (MiniGameBase.StartGameBool, UiManager.DefaultState));
+        Hold(sim, Key.W, 0.5f);
+        Assert.True(water.Object.Position.Y > height);
+        Assert.True(Vector3.Distance(place, Place()) > 0.3f);
+
+        Vector3 Place() => room.Parts.Character.CharacterTransform.Position;
+    });
+
+    [Theory]
     [InlineData(null)]
     [InlineData(-4)]
     public void Games_come_in_order_from_the_first_and_three_to_a_visit(int? stored) => Simulation.Run(sim =>
@@ -73,4 +127,12 @@ public sealed class MiniGameHostTests
 
         Assert.True(host.WonPanel.IsActive);
     });
+
+    private static void Hold(Simulation sim, Key key, float seconds)
+    {
+        sim.Input.Enqueue(new KeyChanged(key, true));
+        sim.Pass(seconds);
+        sim.Input.Enqueue(new KeyChanged(key, false));
+        sim.Tick(2);
+    }
 }
