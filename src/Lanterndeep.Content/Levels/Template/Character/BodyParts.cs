@@ -62,7 +62,7 @@ internal static class BodyParts
     public static SceneObject AddTorchBeam(this SceneObject parent, Vector3 position, CharacterGear gear)
     {
         var beam = parent.AddChild("TorchBeam", position, active: false);
-        beam.Add(new Light { Color = Color.Hex(0xFFF0D2), Intensity = 2.2f, Range = 26, ConeDegrees = 88 });
+        beam.Add(new Light { Color = Color.Hex(0xFFF0D2), Intensity = 1.7f, Range = 26, ConeDegrees = 88 });
         CharacterGear.While(gear.Torch, beam.SetActive);
         return beam;
     }
