@@ -6,8 +6,12 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        var autoplay = new PlayCommands();
         var workbench = new RootCommand("Tools for working on Lanterndeep.")
         {
+            autoplay.CreatePlay(),
+            autoplay.CreateMonkey(),
+            autoplay.CreateSweep(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
         };

@@ -19,3 +19,20 @@ public sealed record Act(ActionPrompt Prompt) : Step;
 public sealed record Consume(CharacaterItemsCollect Item) : Step;
 
 public sealed record Reach(CheckPointScript Checkpoint) : Step;
+
+/// <summary>Walks in a straight line, over whatever paths would go round or know nothing of.</summary>
+public sealed record GoStraightTo(Vector3 Point) : Step;
+
+/// <summary>Works a switch, or stands on a plate.</summary>
+public sealed record Throw(OpenObject Switch) : Step;
+
+/// <summary>Pushes a crate to a point along the crate's own axes, the longer way first.</summary>
+public sealed record Push(SceneObject Crate, Vector3 To) : Step;
+
+public sealed record Leap(JumpEvent Event) : Step;
+
+/// <summary>Presses a choice button when they appear: 0 is the left one, 1 the right.</summary>
+public sealed record Choose(int Side) : Step;
+
+/// <summary>Stands until something has come about.</summary>
+public sealed record WaitUntil(Func<bool> Condition) : Step;

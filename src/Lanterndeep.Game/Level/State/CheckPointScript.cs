@@ -92,11 +92,13 @@ public sealed class CheckPointScript : RecordedObject
         RecordDone();
         var fileIsCurrent = InventoryMng.SaveItems();
         Tweens.Call(Object, ForgetSeconds, () => Data = Data with { IsCollected = false }).InRealTime();
+
+        // Before the finish makes the character a child, which could be taken for the marker.
+        SetColor();
         if (FinishedLevel)
             Finish();
         else
             Pass(player.Object, fileIsCurrent);
-        SetColor();
         CallOnReached?.Invoke();
     }
 
