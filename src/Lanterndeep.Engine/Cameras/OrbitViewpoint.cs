@@ -17,7 +17,7 @@ public sealed class OrbitViewpoint : Viewpoint
     private const float DegreesPerAxisUnit = 6;
     private const float VerticalShare = 0.75f;
 
-    /// <summary>A post that would push the camera in by more than this is given a moment to pass by, as long as the camera's own way is clear.</summary>
+    /// <summary>A post that would push the camera in by more than this is given a moment to pass by.</summary>
     private const float Lurch = 0.4f;
 
     private const float Patience = 0.45f;

@@ -86,7 +86,8 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 
         var back = new Placing(0.3f, -0.2f, 0.52f, -64, 0, 8);
         var through = new Placing(0.16f, -0.22f, 0.56f, -68, 0, -22);
-        model.AddInteraction(Broom, model.WithToolHit(Work(true, (0, through), (0.35f, back), (0.8f, through), (StrokeSeconds, through)), SweepSeconds), Idle);
+        var sweep = Work(true, (0, through), (0.35f, back), (0.8f, through), (StrokeSeconds, through));
+        model.AddInteraction(Broom, model.WithToolHit(sweep, SweepSeconds), Idle);
 
         var carried = new Placing(0.24f, -0.24f, 0.56f);
         var fill = Work(false, (0, carried), (0.55f, new(0.22f, -0.3f, 0.64f, 50)), (0.95f, new(0.22f, -0.36f, 0.64f, -8)), (HandlingSeconds, carried));

@@ -26,7 +26,9 @@ internal static class MinerClothes
     public static Model Chest() => Model.Cached(m =>
     {
         m.Scale(1, 1, TrunkDepth).Lathe(
-            Coat, [(0, -0.04f), (0.185f, -0.02f), (0.212f, 0.08f), (0.226f, 0.22f), (0.232f, 0.34f), (0.2f, 0.415f), (0.08f, 0.465f), (0, 0.47f)], sides: 16);
+            Coat,
+            [(0, -0.04f), (0.185f, -0.02f), (0.212f, 0.08f), (0.226f, 0.22f), (0.232f, 0.34f), (0.2f, 0.415f), (0.08f, 0.465f), (0, 0.47f)],
+            sides: 16);
         m.Tube(Trim, [new(0, 0.02f, 0.148f), new(0, 0.1f, 0.16f), new(0, 0.22f, 0.168f), new(0, 0.35f, 0.162f)], 0.014f);
         Array.ForEach(m.At(0, 0.17f, 0.18f).Row(3, y: 0.085f, z: 0.005f), button => button.Sphere(Paints.Brass, 0.014f, sides: 6));
 
@@ -34,8 +36,12 @@ internal static class MinerClothes
         m.At(0, 0.42f, 0.15f).Turn(x: -18).Extrude(Scarf, Outline.Mirrored((0.075f, 0.02f), (0.05f, -0.04f), (0, -0.1f)), 0.024f, 0.008f);
         foreach (var side in m.BothSides())
         {
-            Vector3[] strap = [new(0.11f, 0.38f, -0.15f), new(0.135f, 0.445f, 0), new(0.135f, 0.35f, 0.135f), new(0.15f, 0.2f, 0.135f), new(0.21f, 0.09f, 0)];
-            side.Tube(Paints.Leather, Curves.Through(strap, 3), 0.019f, sides: 4);
+            Vector3[] strap =
+            [
+                new(0.11f, 0.38f, -0.16f), new(0.135f, 0.442f, -0.06f), new(0.135f, 0.442f, 0.07f), new(0.135f, 0.36f, 0.146f),
+                new(0.15f, 0.2f, 0.135f), new(0.19f, 0.12f, 0.08f), new(0.21f, 0.09f, 0),
+            ];
+            side.Tube(Paints.Leather, Curves.Through(strap, 2), 0.019f, sides: 4);
         }
 
         Pack(m.At(0, 0.22f, -0.235f));

@@ -14,7 +14,8 @@ internal static class MinerHead
         m.At(y: -0.03f).Cylinder(Skin, 0.065f, 0.1f);
         var head = m.At(Centre).Sphere(Skin, Radius, sides: 16);
         Face(head);
-        head.At(0, 0.005f, -0.022f).Turn(y: 95).Lathe(Hair, [(0.085f, -0.112f), (0.118f, -0.085f), (0.142f, -0.045f), (0.152f, 0), (0.135f, 0.07f)], degrees: 170);
+        head.At(0, 0.005f, -0.022f).Turn(y: 95)
+            .Lathe(Hair, [(0.085f, -0.112f), (0.118f, -0.085f), (0.142f, -0.045f), (0.152f, 0), (0.135f, 0.07f)], degrees: 170);
         HardHat(head.At(y: 0.062f).Turn(x: -7));
     });
 

@@ -44,7 +44,8 @@ internal sealed class MinerSkeleton
         .Place(RightArm.Goal, [.. keys.Select(key => (key.Time, key.Pose.RightHand))]);
 
     private Limb Leg(SceneObject figure, string side, float sign) => Limb.Grow(
-        Hips.AddChild(side + "Leg", new Vector3(0.105f * sign, 0, 0)), Thigh, Shin, figure.AddChild(side + "Ankle"), new Vector3(0.15f * sign, 0.25f, 1));
+        Hips.AddChild(side + "Leg", new Vector3(0.105f * sign, 0, 0)), Thigh, Shin, figure.AddChild(side + "Ankle"),
+        new Vector3(0.15f * sign, 0.25f, 1));
 
     private Limb Arm(string side, float sign) => Limb.Grow(
         Chest.AddChild(side + "Arm", new Vector3(0.225f * sign, 0.355f, 0)), UpperArm, Forearm, Chest.AddChild(side + "Wrist"),

@@ -39,7 +39,8 @@ internal sealed class EyeOverlay
     /// <summary>A white circle with a dark edge, which shows against a lamp as well as in the dark.</summary>
     private static Sprite Mark(float radius, SKPaintStyle style) => new(48, 48, canvas =>
     {
-        using var edge = new SKPaint { Color = 0x80000000, Style = SKPaintStyle.Stroke, StrokeWidth = style == SKPaintStyle.Fill ? 3 : 6, IsAntialias = true };
+        var edgeWidth = style == SKPaintStyle.Fill ? 3 : 6;
+        using var edge = new SKPaint { Color = 0x80000000, Style = SKPaintStyle.Stroke, StrokeWidth = edgeWidth, IsAntialias = true };
         using var face = new SKPaint { Color = SKColors.White, Style = style, StrokeWidth = 3, IsAntialias = true };
         canvas.DrawCircle(24, 24, radius, edge);
         canvas.DrawCircle(24, 24, radius, face);
