@@ -85,8 +85,9 @@ public static class MiniGameHost
 
     private static Widget AddBackdrop(SceneObject gameplay, Camera camera, SceneObject world)
     {
-        var backdrop = gameplay.AddChild("Overlay").AddCanvas(CanvasOrder.MiniGame).AddScrim("Backdrop", darkness: 0.93f).Animated();
-        backdrop.Object.Add(new SpriteStage { Camera = camera, World = world });
+        var backdrop = gameplay.AddChild("Overlay").AddCanvas(CanvasOrder.MiniGame).AddScrim("Backdrop", darkness: 1).Animated();
+        backdrop.AddGlow(Place.Fill(-500), Ink.Slate);
+        backdrop.AddWidget("Stage", Place.Fill()).Object.Add(new SpriteStage { Camera = camera, World = world });
         return backdrop.AddWidget("Frame", Tabletop.Frame);
     }
 

@@ -25,8 +25,13 @@ public abstract class MiniGameState : Component
 
     protected Vector2 PointerPoint => Cam.ScreenToWorld(Input.PointerPosition).XY();
 
-    public SceneObject? PieceUnderPointer() =>
-        Physics2D.Raycast(PointerPoint, Vector2.Zero, out var hit) && hit.Object.Tag == PieceTag ? hit.Object : null;
+    /// <summary>None while a panel covers the game, as the pause panel does when the window regains focus.</summary>
+    public SceneObject? PieceUnderPointer()
+    {
+        if (UiManager.DefaultState != UiManager.State.Play)
+            return null;
+        return Physics2D.Raycast(PointerPoint, Vector2.Zero, out var hit) && hit.Object.Tag == PieceTag ? hit.Object : null;
+    }
 
     public void PlaySound(int i)
     {

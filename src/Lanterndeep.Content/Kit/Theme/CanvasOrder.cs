@@ -5,8 +5,8 @@ public static class CanvasOrder
 {
     public const int Controls = 0;
     public const int Screen = 10;
+    public const int MiniGame = 15;
     public const int Panels = 20;
-    public const int MiniGame = 30;
     public const int Shop = 40;
     public const int TopBar = 50;
     public const int Letterbox = 55;

@@ -128,6 +128,23 @@ public sealed class MiniGameHostTests
         Assert.True(host.WonPanel.IsActive);
     });
 
+    [Fact]
+    public void The_pause_after_a_loss_of_focus_covers_the_game_which_then_goes_on() => Simulation.Run(sim =>
+    {
+        var player = MiniGameYard.Play(sim, "Tiles");
+        sim.Input.Enqueue(new FocusChanged(false));
+        sim.Input.Enqueue(new FocusChanged(true));
+        sim.Pass(1);
+        player.Tap(player.Pieces().First().Position);
+        Assert.Null(((PipesSlideMiniGame)player.Game).FirstObj);
+
+        sim.Press(Key.Escape);
+        sim.Pass(1);
+        player.Solve();
+
+        Assert.True(player.Game.Completed);
+    });
+
     private static void Hold(Simulation sim, Key key, float seconds)
     {
         sim.Input.Enqueue(new KeyChanged(key, true));
