@@ -8,8 +8,8 @@ public static class Adit
     public const int Number = -1;
 
     private const string Plan = """
-                            DDDD
-                            ffff
+                             ff
+                             DD
                              DD
                              DD
                              33
@@ -56,7 +56,7 @@ public static class Adit
         mine.Room('S', "Tool store", RoomStyle.Timbered, height: 3.6f);
         mine.Room('C', "Spring grotto", RoomStyle.Cavern, height: 6.5f, Mood.Frost);
         mine.Room('H', "Winding house", RoomStyle.Masonry, height: 5.5f);
-        mine.Room('D', "Descent", RoomStyle.Timbered, mood: Mood.Gilded);
+        mine.Room('D', "Descent", RoomStyle.Timbered);
         var level = new LevelKit(scene, Number, mine, mine.Spot('s', North).Turned(8));
         Furnish(mine);
 
@@ -77,7 +77,7 @@ public static class Adit
 
         level.Note("adit.note.winch", mine.Spot('q', East));
         var gear = level.AddGearHandle("Gate winch", mine.Door('3', DoorKind.Slab));
-        level.Finish('f');
+        level.Finish('f', North);
 
         Teach(level, lantern, boards, key, keyhole, gear.Control);
         level.Build();

@@ -30,12 +30,11 @@ public static class Checkpoints
             return checkpoint;
         }
 
-        /// <summary>The end of the level, in the brightest light there is.</summary>
-        public CheckPointScript Finish(char mark)
+        /// <summary>The end of the level: a lit stair-head in the wall nearest to the mark, which should lie against the end of its passage.</summary>
+        public CheckPointScript Finish(char mark, Compass? side = null)
         {
-            var area = level.Mine.Area(mark);
-            level.Mine.Glow(area.Centre with { Y = 1.9f }, Lamps.OilLight, range: 9, intensity: 1.2f);
-            return level.Cross(area, new CheckPointScript { Checkpoint = level.Section, FinishedLevel = true });
+            level.Mine.Place(WayDown(), level.Mine.Wall(mark, side, lit: false));
+            return level.Cross(level.Mine.Area(mark), new CheckPointScript { Checkpoint = level.Section, FinishedLevel = true });
         }
 
         private CheckPointScript Cross(Bounds area, CheckPointScript checkpoint)
@@ -46,6 +45,25 @@ public static class Checkpoints
             return checkpoint;
         }
     }
+
+    /// <summary>An arch with ever smaller and brighter arches inside it, which reads as a passage that runs down towards a light.</summary>
+    private static Model WayDown() => Model.Cached(m =>
+    {
+        const int Depths = 9;
+        var (dim, bright) = (new Paint(0x8A4A1C, Surface.Plain, glow: 0.5f, variation: 0), new Paint(0xFFF4D0, Surface.Plain, glow: 1.2f, variation: 0));
+        for (var i = 0; i < Depths; i++)
+        {
+            var far = i / (Depths - 1f);
+            m.At(0, 0.45f * far, -0.07f).Scale(MathF.Pow(0.86f, i)).Inlay(dim.Toward(bright, far), Arch(0.8f), lift: 0.002f * (i + 1) / MathF.Pow(0.86f, i));
+        }
+
+        m.Emboss(Paints.Stone, Arch(1.02f).Without(Arch(0.8f)), 0.3f, 0.03f).Emboss(Paints.OldBrass, Arch(0.83f).Without(Arch(0.76f)), 0.33f, 0.01f);
+        m.At(0, 2.3f, -0.3f).Emboss(Paints.Stone, Outline.Mirrored((0.2f, 0.22f), (0.14f, -0.16f)), 0.06f, 0.015f)
+            .At(0, 0.03f, -0.06f).Engrave(Paints.Lettering, Symbol.Lamp, 0.26f);
+        m.At(0, 1.1f, -0.7f).Lamp(Lamps.OilLight, range: 8, intensity: 0.9f, halo: 1.1f).Effect(ModelEffectKind.Dust, 1.6f);
+
+        static Outline Arch(float radius) => Outline.Circle(radius).Moved(0, 1.4f).With(Outline.Rectangle(2 * radius, 1.4f).Moved(0, 0.7f));
+    });
 
     private static Model Post() => Model.Cached(m =>
     {

@@ -8,6 +8,7 @@ public sealed class LevelShots : IShotTopic
 {
     /// <summary>How far from anything solid a view is taken, so that the orbit camera has room.</summary>
     private const float Elbowroom = 1.2f;
+    private const float ClearView = 3.5f;
     private const float ReadingDistance = 2.6f;
 
     public IEnumerable<Shot> Shots =>
@@ -32,6 +33,7 @@ public sealed class LevelShots : IShotTopic
         }
 
         // The tour must set nothing off and be interrupted by nothing.
+        Scenes.FindAll<MiniGameBase>()[0].Object.SetActive(false);
         shoot.Sim.Pass(5);
         TutorialManager.instance?.GoToStep(TutorialManager.NoStep);
         CharacterMng.CurrentControlChar.EDBool("", true, disablecolliders: true);
@@ -53,7 +55,12 @@ public sealed class LevelShots : IShotTopic
         var floor = room.Cells.Select(cell => cell.Centre).Where(IsFloor).ToList();
         var open = floor.Where(place => Enumerable.Range(0, 8).All(i => IsFloor(new Spot(place, 45 * i).Ahead(Elbowroom).Position))).ToList();
         var places = open.Count > 1 ? open : floor;
-        return places.SelectMany(a => places.Where(b => b.Z >= a.Z).Select(b => (a, b))).MaxBy(ends => Vector3.Distance(ends.a, ends.b));
+        return places.SelectMany(a => places.Where(b => b.Z >= a.Z).Select(b => (a, b)))
+            .OrderByDescending(ends => Vector3.Distance(ends.a, ends.b))
+            .First(ends => HasRoomToLook(ends.a, ends.b) && HasRoomToLook(ends.b, ends.a));
+
+        static bool HasRoomToLook(Vector3 from, Vector3 to) => from == to ||
+            !Physics.SphereCast(new Ray(from + 1.6f * Vector3.UnitY, (to - from).Normalized()), 0.4f, out _, ClearView, Layers.Default);
 
         static bool IsFloor(Vector3 place) => Navigation.Floor!.HeightAt(place.XZ()) is not null;
     }
