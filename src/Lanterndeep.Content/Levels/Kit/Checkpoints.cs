@@ -60,7 +60,7 @@ public static class Checkpoints
         m.Emboss(Paints.Stone, Arch(1.02f).Without(Arch(0.8f)), 0.3f, 0.03f).Emboss(Paints.OldBrass, Arch(0.83f).Without(Arch(0.76f)), 0.33f, 0.01f);
         m.At(0, 2.3f, -0.3f).Emboss(Paints.Stone, Outline.Mirrored((0.2f, 0.22f), (0.14f, -0.16f)), 0.06f, 0.015f)
             .At(0, 0.03f, -0.06f).Engrave(Paints.Lettering, Symbol.Lamp, 0.26f);
-        m.At(0, 1.1f, -0.7f).Lamp(Lamps.OilLight, range: 8, intensity: 0.9f, halo: 1.1f).Effect(ModelEffectKind.Dust, 1.6f);
+        m.At(0, 1.1f, -0.7f).Lamp(Lamps.OilLight, range: 8, intensity: 0.9f, halo: 1.1f);
 
         static Outline Arch(float radius) => Outline.Circle(radius).Moved(0, 1.4f).With(Outline.Rectangle(2 * radius, 1.4f).Moved(0, 0.7f));
     });
