@@ -37,7 +37,7 @@ logged() { grep -qsx "$1" "$data/game.log"; }
 # A blank or one-coloured window has a handful of colours; any real picture has thousands.
 shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 2000)); }
 
-# Down and up arrive together, well within one frame.
+# Down and up arrive together, well within one frame. The button is somewhere low in the middle.
 continue_is_clicked() {
   xdotool mousemove --window "$window" 640 660 mousedown 1 mouseup 1
   logged "scene: Start"

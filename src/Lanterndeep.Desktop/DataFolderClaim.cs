@@ -32,7 +32,8 @@ public sealed class DataFolderClaim : IDisposable
         }
         catch (IOException failure)
         {
-            throw new StartupException($"Another copy of Lanterndeep is using \"{Path}\": close it, or choose another folder with --data-dir.", failure);
+            throw new StartupException(
+                $"Another copy of Lanterndeep is using \"{Path}\": close it, or choose another folder with --data-dir.", failure);
         }
     }
 

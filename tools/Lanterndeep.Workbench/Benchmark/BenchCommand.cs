@@ -11,7 +11,7 @@ internal static class BenchCommand
     {
         var json = new Option<bool>("--json") { Description = "Print JSON in place of a table." };
         var only = Shot.CreateFilterOption();
-        var command = new Command("bench", "Measures drawing, ticking and loading; drawing as a multiple of the cheapest possible frame.") { json, only };
+        var command = new Command("bench", "Times ticks, loading, and frames against the cheapest possible one.") { json, only };
         command.SetAction(line =>
         {
             var report = Measure(line.GetValue(only)!);

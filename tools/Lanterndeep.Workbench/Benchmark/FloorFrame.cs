@@ -18,7 +18,8 @@ internal sealed class FloorFrame(GraphicsDevice device)
 
     private readonly ShaderProgram _shader = new(device.Gl, Source);
     private readonly VertexBuffer _triangle = new(device.Gl);
-    private readonly GpuTexture _texture = new(device, TextureSize, TextureSize, new byte[TextureSize * TextureSize * 4], tiles: true, mipmaps: false);
+    private readonly GpuTexture _texture =
+        new(device, TextureSize, TextureSize, new byte[TextureSize * TextureSize * 4], tiles: true, mipmaps: false);
 
     public void Draw(FrameTarget target)
     {

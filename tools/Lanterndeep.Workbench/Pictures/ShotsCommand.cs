@@ -11,7 +11,7 @@ internal sealed class ShotsCommand(GameWindow window, Renderer renderer, Offscre
         var size = WindowSize.CreateOption();
         var language = new Option<string>("--language") { Description = "The language's code.", DefaultValueFactory = _ => "en" };
         var only = Shot.CreateFilterOption();
-        var command = new Command("shots", "Takes pictures of the game, with edges smoothed as a graphics card would.") { folder, size, language, only };
+        var command = new Command("shots", "Takes pictures, with edges as smooth as on a graphics card.") { folder, size, language, only };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(size), line.GetValue(language)!, line.GetValue(only)!));
         return command;
     }
@@ -20,7 +20,10 @@ internal sealed class ShotsCommand(GameWindow window, Renderer renderer, Offscre
     {
         var topics = Shot.Matching(only).ToLookup(entry => entry.Topic, entry => entry.Shot);
         if (topics.Count == 0)
-            throw new StartupException($"No shot matches \"{only}\": the topics are {string.Join(", ", Shot.Matching("").Select(entry => entry.Topic).Distinct())}.");
+        {
+            var known = string.Join(", ", Shot.Matching("").Select(entry => entry.Topic).Distinct());
+            throw new StartupException($"No shot matches \"{only}\": the topics are {known}.");
+        }
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(WindowSize.Least, hidden: true);

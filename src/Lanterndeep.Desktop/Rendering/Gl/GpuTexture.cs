@@ -17,7 +17,8 @@ internal sealed class GpuTexture : IDisposable
         // Skia leaves these as its own last upload needed them.
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         Set(TextureParameterName.TextureWrapS, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

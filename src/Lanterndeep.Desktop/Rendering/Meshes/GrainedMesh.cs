@@ -25,7 +25,7 @@ internal sealed class GrainedMesh
             var clusters = new List<TriangleCluster>();
             TriangleCluster.Split(triangles.ToArray(), positions, clusters);
             var bounds = clusters.Aggregate(Bounds.Empty, (sum, cluster) => sum.Including(cluster.Bounds));
-            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, bounds, [.. clusters], positions));
+            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, mesh.IsBaked, bounds, [.. clusters], positions));
         }
     }
 

@@ -7,6 +7,9 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <param name="looksBehind">Whether to find what nearer triangles hide, which a graphics card does faster by itself.</param>
 internal sealed class TriangleSieve(bool looksBehind)
 {
+    /// <summary>The miner, items and devices are finely made and closely watched, and would be seen to fray at the scenery's limit.</summary>
+    private const float FineShare = 0.1f;
+
     private readonly Blockers? _blockers = looksBehind ? new Blockers() : null;
     private readonly List<Entry> _entries = [];
     private readonly List<Candidate> _candidates = [];
@@ -61,7 +64,7 @@ internal sealed class TriangleSieve(bool looksBehind)
 
             // A triangle's solid angle is its area times the eye's height over it, over the cube of its distance.
             var distance = Vector3.Distance(entry.Eye, cluster.Bounds.Nearest(entry.Eye));
-            var least = leastSolidAngle * distance * distance * distance;
+            var least = leastSolidAngle * (entry.Part.IsScenery ? 1 : FineShare) * distance * distance * distance;
             var kept = _kept[ticket];
             foreach (ref readonly var face in cluster.Faces.AsSpan())
             {

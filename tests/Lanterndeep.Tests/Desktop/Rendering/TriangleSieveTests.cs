@@ -13,7 +13,7 @@ public sealed class TriangleSieveTests
     [InlineData("turned away", 8, 10, 180, 1, false)]
     [InlineData("behind the eye", 0, -3, 0, 1, false)]
     [InlineData("off to one side", 30, 10, 0, 1, false)]
-    [InlineData("a speck", 8, 10, 0, 0.005f, false)]
+    [InlineData("a speck", 8, 10, 0, 0.002f, false)]
     public void A_plate_is_drawn_only_where_it_can_show(string where, float x, float z, float yaw, float size, bool isDrawn)
     {
         var placed = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(x, 0, z);

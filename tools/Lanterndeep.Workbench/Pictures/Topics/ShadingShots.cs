@@ -10,6 +10,7 @@ public sealed class ShadingShots : IShotTopic
         new("surfaces", Surfaces),
         new("metalwork", Metalwork) { IsBenchmark = true },
         new("outdoors", Outdoors),
+        new("lantern", Lantern) { IsBenchmark = true },
     ];
 
     private static void Surfaces(Shoot shoot)
@@ -69,8 +70,26 @@ public sealed class ShadingShots : IShotTopic
                 scene.Add("Particles", new Vector3(index * 1.8f - 3, 0.2f, 1)).Add(new ParticleEmitter { Style = style });
         });
         shoot.Sim.Pass(0.35f);
-        var camera = shoot.Look(new Vector3(0, 1.7f, -5.5f), new Vector3(0, 1.2f, 0));
+        shoot.Look(new Vector3(0, 1.7f, -5.5f), new Vector3(0, 1.2f, 0));
         shoot.Capture();
+    }
+
+    private static void Lantern(Shoot shoot)
+    {
+        Spot stand = default;
+        shoot.Sim.Open(scene =>
+        {
+            stand = SampleMine.Build(scene).Mine.Spot('2', Compass.East).Back(5);
+            var body = scene.Add("Miner", stand.Position);
+            body.Rotation = Angles.Yaw(stand.Yaw);
+            Miner.Build(body).Lantern.SetActive(true);
+        });
+        var camera = shoot.Look(stand.Moved(0.5f, 2, -3).Position, stand.Up(1.3f).Position);
+        shoot.Sim.Pass(2);
+        shoot.Capture();
+        Screen.QualityLevel = 2;
+        shoot.Capture("cheapest");
+        Screen.QualityLevel = 0;
         camera.NightVision = true;
         shoot.Capture("night vision");
     }
