@@ -49,11 +49,16 @@ public sealed class DesktopControls
         _shortcuts.FinishTap();
 
         // What a key means depends on what the last one did, so nothing is read while a button is being pressed.
+        var mayBegin = !IsReallyTouched();
         while (!_shortcuts.IsTapping && Pending.TryDequeue(out var next))
+        {
+            // Until the game has heard of these, it is not known where a thumb may go down.
+            mayBegin &= next is not (Resized or TouchChanged);
             Translate(next);
+        }
 
         var steers = _kind != InputKind.Touch && WorldView.TakesSteering;
-        var mayBegin = !_shortcuts.IsTapping;
+        mayBegin &= !_shortcuts.IsTapping;
         _steering.Follow(steers ? _held.Actions.Move : Vector2.Zero, _held.Actions.Run, mayBegin);
         _looking.Follow(steers && !_pointerIsFreed, _held.Actions.Look, mayBegin);
         _stickPointer.Follow(!isUncovered, _held.LeftStick + _held.RightStick);
@@ -66,6 +71,18 @@ public sealed class DesktopControls
         KeyChanged { Down: true } or PointerButton or PointerMoved or PointerTravelled or WheelTurned => InputKind.KeyboardAndMouse,
         _ => null,
     };
+
+    /// <summary>Each half of the screen heeds only its first finger, and would never notice one that went down beside it.</summary>
+    private static bool IsReallyTouched()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (!touch.Emulated)
+                return true;
+        }
+
+        return false;
+    }
 
     private static void ZoomMap(float notches)
     {

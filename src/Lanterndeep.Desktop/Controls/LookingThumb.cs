@@ -20,7 +20,7 @@ internal sealed class LookingThumb(InputQueue game)
         var travel = _travel + stick * stick.Length() * StickTravel * Time.Delta;
         _travel = Vector2.Zero;
 
-        if (!looks)
+        if (!looks || (_finger.IsDown && WasDropped))
             Lift();
         else if (_finger.IsDown)
             _finger.MoveTo(_finger.Position + travel * PixelsPerTravel);
@@ -29,6 +29,9 @@ internal sealed class LookingThumb(InputQueue game)
     }
 
     public void Lift() => _finger.Lift();
+
+    /// <summary>The panel follows one press only, and lets go when any other lifts.</summary>
+    private static bool WasDropped => !FirstPerson && !OnScreenControls.Touch._isPlayerTouchingPanel;
 
     /// <summary>The orbit counts a drag against the window's height, but the mouse must turn it equally far in any window.</summary>
     private static float PixelsPerTravel => FirstPerson ? 1 : Screen.Height / ReferenceHeight;

@@ -31,8 +31,7 @@ public sealed partial class Player
             }
             catch (Exception failure) when (failure is AutoplayException or TimeoutException)
             {
-                var where = InstanceManager.instance is null ? Scenes.Active.Name : $"{Position:0.0} with {ValueManager.Health:0} health";
-                throw new AutoplayException($"{failure.Message}: {name}, at {where}", failure);
+                throw new AutoplayException($"{failure.Message}: {name}, {Situation()}", failure);
             }
         }
 
@@ -61,4 +60,11 @@ public sealed partial class Player
         };
         act();
     }
+
+    private static string Situation() => InstanceManager.instance is null
+        ? $"in the scene {Scenes.Active.Name}"
+        : $"at {Position:0.0} with {ValueManager.Health:0} health (state {UiManager.DefaultState}, CanControl {CharacterGlobalPrefs.CanControl}, "
+            + $"JoystickEnabled {CharacterGlobalPrefs.JoystickEnabled}, CalledMoveDirect {CharacterGlobalPrefs.CalledMoveDirect}, "
+            + $"DirectRotateBool {FPSCharacterMovement.DirectRotateBool}, InteractionEnabled {InteractionControl.InteractionEnabled}, "
+            + $"in front: {Widgets.WidgetAt(Screen.Size / 2)?.Object.Path ?? "nothing"})";
 }
