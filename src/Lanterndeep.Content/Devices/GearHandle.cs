@@ -3,12 +3,12 @@ namespace Lanterndeep.Content.Devices;
 /// <summary>A rack and two gears: pulling the handle along its slot winds the bolt back.</summary>
 public static class GearHandle
 {
-    private const float Travel = 0.56f;
+    private const float Travel = 0.42f;
     private const float SlotY = -0.27f;
     private const float ToothPitch = 0.052f;
     private const int PinionTeeth = 12;
     private const int WheelTeeth = 22;
-    private const float BoltTravel = 0.17f;
+    private const float BoltTravel = 0.14f;
 
     public static Puzzle AddGearHandle(this LevelKit level, string name, Site site)
     {
@@ -70,7 +70,7 @@ public static class GearHandle
     {
         var face = m.Case(1.14f, 0.86f);
         face.At(y: SlotY).Slot(Travel);
-        foreach (var chevron in face.At(0.41f, SlotY).Row(3, x: 0.04f))
+        foreach (var chevron in face.At(0.36f, SlotY).Row(3, x: 0.04f))
             chevron.Inlay(Paints.Lettering, Outline.Of((-0.018f, 0.03f), (0, 0.03f), (0.018f, 0), (0, -0.03f), (-0.018f, -0.03f), (0, 0)));
         foreach (var strap in face.At(0.33f, 0.15f, -0.025f).Row(2, x: 0.2f))
             strap.Box(Paints.Brass, 0.05f, 0.17f, 0.05f).At(z: -0.025f).Rivets(Paints.Steel, 0, 0.12f, 0.01f);
@@ -78,7 +78,7 @@ public static class GearHandle
 
     private static void Rack(MeshBuilder m)
     {
-        const float Length = 0.4f;
+        const float Length = 0.53f;
         m.At(0, 0.065f, -0.03f).Box(Paints.Steel, Length, 0.04f, 0.03f).At(y: -0.05f).Box(Paints.Steel, 0.11f, 0.11f, 0.028f);
         foreach (var tooth in m.At(0, 0.093f, -0.03f).Row((int)(Length / ToothPitch), x: ToothPitch))
             tooth.Extrude(Paints.Steel, Outline.Mirrored((0.008f, 0.014f), (0.016f, -0.012f)), 0.028f);

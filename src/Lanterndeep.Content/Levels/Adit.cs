@@ -89,6 +89,7 @@ public static class Adit
         mine.Place(Machines.Headframe(), mine.Spot('h', North).Turned(25));
         mine.Place(Trolleys.Whole(), mine.Spot('i', North));
         mine.Place(Furniture.Table(), mine.Spot('l', North));
+        mine.Place(Lamps.Standing(), mine.Spot('l', North).Moved(1.4f, 0, 0.2f));
         mine.Place(Furniture.Stool(), mine.Spot('l', North).Left(1.3f));
         mine.Place(Furniture.ToolRack(), mine.Spot('r', North));
         mine.Place(Timbers.LogPile(), mine.Spot('a', East));

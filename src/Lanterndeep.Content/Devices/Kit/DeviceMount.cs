@@ -34,8 +34,11 @@ public sealed class DeviceMount
         Camera.LocalRotation = tilt;
         Camera.Add(new Viewpoint { FieldOfView = FieldOfView });
         Camera.Add(new DeviceView());
+        var shade = Camera.AddChild("Shade").AddCanvas(CanvasOrder.Controls).AddPicture(Frames.Vignette, Place.Fill(), Ink.Night);
+        shade.Stretches = true;
+        shade.Playing(new Clip().Fade(shade.Widget, (0, 0), (0.7f, 0.85f)));
         Camera.AddChild("Key light", new Vector3(-0.3f, 0.35f, 0.2f) * distance)
-            .Add(new Light { Color = Color.Hex(0xFFE6C4), Intensity = 0.75f, Range = 3.5f * distance });
+            .Add(new Light { Color = Color.Hex(0xFFE6C4), Intensity = 0.5f, Range = 3.5f * distance });
 
         Root.AddSensor(new Vector3(MathF.Max(framing.Width, 1.4f), 2, reach), new Vector3(0, 1, -reach / 2));
         level.Mine.KeepClear(site.Foot.Back(reach), 2);

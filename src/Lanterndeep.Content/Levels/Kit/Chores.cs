@@ -138,8 +138,8 @@ public static class Chores
         public ObjectEvent DiamondSeam(Spot spot, GlobalItem judged)
         {
             var rock = level.Mine.RoomAt(spot.Position).Mood.RockPaint;
-            level.Mine.Place(Rocks.Boulder(1.7f, seed: 3, rock), spot.Ahead(0.85f));
-            level.Mine.Glow(spot.Moved(0, 1.3f, -0.5f), Color.Hex(0x8AE4FF), range: 4, intensity: 0.7f);
+            level.Mine.Place(Rocks.Boulder(1.7f, seed: 3, rock.Shaded(0.6f)), spot.Ahead(0.85f));
+            level.Mine.Glow(spot.Moved(0, 1.3f, -0.5f), Color.Hex(0x8AE4FF), range: 4, intensity: 0.4f);
 
             var seam = level.Clearing("Diamond seam", spot, Interaction.Axe, Gems(), aimHeight: 0.8f);
             seam.InfoText = ["", "", "info.seam"];
@@ -167,7 +167,7 @@ public static class Chores
             var (across, height) = (m.Spread(0.42f), m.Between(0.25f, 1));
             var size = m.Between(0.07f, 0.13f);
             m.At(across, height, 0.3f + across * across * 0.6f).Toward(new Vector3(across, height - 0.1f, -0.9f))
-                .Lathe(Paints.Diamond, [(size * 0.7f, 0), (size, size * 3), (0, size * 4.4f)], sides: 5, faceted: true);
+                .Lathe(Paints.Crystal.Colored(0x48B8E8), [(size * 0.4f, 0), (size * 0.6f, size * 3.4f), (0, size * 4.8f)], sides: 5, faceted: true);
         }
     });
 }

@@ -4,7 +4,7 @@ namespace Lanterndeep.Content.Levels;
 public static class TutorialCards
 {
     private const int StepCount = 14;
-    private const float Width = 470;
+    private const float Width = 500;
     private const float Margin = 28;
     private const float LineHeight = 150;
     private const float FooterHeight = 96;
@@ -46,7 +46,7 @@ public static class TutorialCards
     private static void AddCard(Widget step, Lesson lesson)
     {
         var hasFooter = lesson.Controls is not null || lesson.Button is not null;
-        var card = step.AddWidget("Card", Place.At(Anchor.Left, 28, 90, Width, 2 * Margin + LineHeight + (hasFooter ? FooterHeight : 0)));
+        var card = step.AddWidget("Card", Place.At(Anchor.Left, 28, -50, Width, 2 * Margin + LineHeight + (hasFooter ? FooterHeight : 0)));
         card.AddPicture(Frames.Card, Place.Fill());
         step.Animated(popping: card);
         step.Object.AddAmbientSound(InterfaceSounds.Tip);

@@ -54,7 +54,7 @@ internal static class BodyParts
         model.ToolHit = () => footsteps.PlayMineSound(blows++ % 2);
 
         model.Lantern.AddChild("Light", Vector3.UnitY * FlameHeight)
-            .Add(new Light { Color = Lamps.OilLight, Intensity = 1.4f, Range = 9, Flicker = 0.12f });
+            .Add(new Light { Color = Lamps.OilLight, Intensity = 0.55f, Range = 9, Flicker = 0.12f });
         return control;
     }
 

@@ -1,0 +1,60 @@
+namespace Lanterndeep.Tests;
+
+public sealed class TutorialTests
+{
+    private static int Step => TutorialManager.instance!.CurrentStep;
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_player_who_does_as_told_meets_every_step_in_turn(bool thirdPerson) => new Sitting(thirdPerson).PlayLevel(Adit.Number, player =>
+    {
+        var seen = new List<int>();
+        player.Sim.Runtime.Drawing += () =>
+        {
+            if (Step != TutorialManager.NoStep && !seen.Contains(Step))
+                seen.Add(Step);
+        };
+        var keyhole = Scenes.Active.Root.FindNamed("Gallery door")!.Get<ObjectEvent>();
+
+        player.WaitForControl();
+        player.LookAt(Player.Position + new Vector3(5, 1.5f, 1));
+        player.WalkTo(Player.Position + new Vector3(0, 0, 4));
+        player.Press(Key.Escape);
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.Wait(1);
+
+        player.PlayOn(before: step => step is not Take { PickUp.KeyName: ItemsCollect.keydoor });
+        player.WalkTo(keyhole.WhereToMove!.Position);
+        player.LookAt(keyhole.Aim!.Position);
+        player.Wait(0.5f);
+        player.Press(Key.H);
+        player.Wait(0.5f);
+        Assert.Equal(keyhole.ListDependences[0].Object, CharacterPathMove.instance!.EndPos);
+        Assert.Equal((0, 300), (CoinManager.Hints, CoinManager.Coins));
+
+        player.PlayOn(before: step => step is not Reach { Checkpoint.FinishedLevel: true });
+        player.Wait(3);
+        player.Press(Key.Enter);
+        player.Until(() => DontDestroyElements.InShop);
+        player.Wait(1);
+        player.Click(Scenes.FindAll<TutorialShopButton>().First(button => button.IsRunning));
+        player.Until(() => Step == TutorialManager.AfterShopStep && CoinManager.Hints == 2);
+        player.Wait(0.1f);
+
+        Assert.Equal([10, 11, 12, 13, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9], seen);
+    });
+
+    [Fact]
+    public void A_continued_run_picks_the_tutorial_up_where_it_stood()
+    {
+        using var saves = new TemporaryFolder();
+        var sitting = new Sitting { DataFolder = saves.Path };
+        sitting.PlayLevel(Adit.Number, player => player.PlayOn(before: step => step is not Solve));
+
+        sitting.PlayLevel(Adit.Number, player =>
+        {
+            player.Wait(1);
+            Assert.Equal(6, Step);
+        });
+    }
+}

@@ -1,0 +1,168 @@
+namespace Lanterndeep.Tests;
+
+/// <summary>The things of a level, each tried in a small room by a player.</summary>
+public sealed class WorldTests
+{
+    private const int Level = 2;
+
+    private const string Plan = """
+        AAAAAAAAAA
+        AaAAbAAAwA
+        AAAAAAAAAA
+        AAAAAAAAAA
+        AAAAAAAAAA
+        AAAAsAAAAA
+        AAAAAAAAAA
+        AzzAAAAAmA
+        AzzAAcAAAA
+        """;
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Hints_lead_to_each_part_then_into_the_bag_and_lessen_the_seam(bool thirdPerson) => Play(new(thirdPerson), WireAndSeam, player =>
+    {
+        var (socket, seam) = (Named<ObjectEvent>("Socket"), Named<ObjectEvent>("Diamond seam"));
+        Approach(player, socket);
+        player.BuyHint();
+        foreach (var part in socket.ListDependences)
+        {
+            Assert.Equal(part.Object, CharacterPathMove.instance!.EndPos);
+            player.Take(part);
+        }
+
+        Assert.Equal("StartPoint", CharacterPathMove.instance!.EndPos!.Name);
+        player.Use(socket);
+        Assert.False(CharacterPathMove.FollowAlready);
+        player.Use(seam);
+        player.Await(() => CoinManager.Coins == 150);
+
+        Assert.Equal((1, 1, 5), (CoinManager.Hints, HintDetect.HowMuchUsed, CheckPointScript.HowMuchDiamondToCollect));
+    });
+
+    [Fact]
+    public void An_item_spent_on_an_unfinished_object_is_still_set_after_a_load()
+    {
+        using var saves = new TemporaryFolder();
+        var sitting = new Sitting(ThirdPerson: true) { DataFolder = saves.Path };
+        Play(sitting, WireAndSeam, player =>
+        {
+            var socket = Named<ObjectEvent>("Socket");
+            socket.ListDependences.ForEach(player.Take);
+            Approach(player, socket);
+            player.UseFromInventory(InventoryMng.Items[0]);
+            player.Reach(Scenes.FindAll<CheckPointScript>()[0]);
+        });
+
+        Play(sitting, WireAndSeam, player =>
+        {
+            var socket = Named<ObjectEvent>("Socket");
+            Assert.True(InventoryMng.Items[0].InvScript.IsUsed && socket.WhatCollect[0].IsActive);
+            player.Use(socket);
+            Assert.True(socket.IsRecorded);
+        });
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Diamonds_pay_once_however_often_they_are_touched_or_loaded(bool thirdPerson)
+    {
+        using var saves = new TemporaryFolder();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Play(new(thirdPerson) { DataFolder = saves.Path }, Gems, player =>
+            {
+                var gems = Named<PickUpItem>("Gems");
+                player.Take(gems);
+                player.WalkTo(Player.Route.Mine.Spot('s').Position);
+                player.WalkTo(gems.Object.Position);
+                player.Press(Key.F);
+                player.Reach(Scenes.FindAll<CheckPointScript>()[0]);
+                player.Wait(6);
+                Assert.Equal(150, CoinManager.Coins);
+            });
+        }
+
+        static void Gems(LevelKit level)
+        {
+            level.Diamonds("Gems", level.Mine.Spot('a'));
+            level.Checkpoint('c');
+        }
+    }
+
+    [Fact]
+    public void Stepping_out_of_a_harmful_zone_and_back_does_not_double_its_bite() => Play(new(), Gas, player =>
+    {
+        var zone = Named<DeadZone>("Gas");
+        player.WalkTo(zone.Object.Position, until: () => zone.InTrigger);
+        foreach (var (key, inside) in new[] { (Key.S, false), (Key.W, true) })
+        {
+            player.Hold(key);
+            player.Until(() => zone.InTrigger == inside, seconds: 0.45f);
+        }
+
+        player.Hold();
+        player.Wait(2.5f);
+
+        // One bite at each entry, and two more in the two seconds since.
+        Assert.Equal(60, ValueManager.Health);
+    });
+
+    [Fact]
+    public void A_mask_keeps_gas_off_and_wears_out() => Play(new(), Gas, player =>
+    {
+        player.Take(Named<PickUpItem>("Spare mask"));
+        player.Consume(CharacaterItemsCollect.mask);
+        player.WalkTo(Named<DeadZone>("Gas").Object.Position);
+        player.Wait(3);
+        Assert.Equal(100, ValueManager.Health);
+
+        var mask = InventoryMng.CharacterItems.Single(item => item.Key == CharacaterItemsCollect.mask);
+        player.Until(() => !mask.InUse, mask.TimeToExpire);
+        Assert.Equal(0, mask.InvScript.HowMuchHave);
+    });
+
+    [Fact]
+    public void Two_objects_with_one_record_fail_the_build()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => Play(new(), Twins, _ => { }));
+        Assert.Contains("PickUp0Lunch", failure.Message);
+
+        static void Twins(LevelKit level) => Array.ForEach(['a', 'b'], mark => level.Sandwich("Lunch", level.Mine.Spot(mark)));
+    }
+
+    private static void WireAndSeam(LevelKit level)
+    {
+        PickUpItem[] parts = [level.KeyItem(ItemsCollect.wire, level.Mine.Spot('b')), level.KeyItem(ItemsCollect.wire, level.Mine.Spot('a'))];
+        var socket = level.Socket("Socket", level.Mine.Spot('w', Compass.North), parts, "info.locked", m => m.Sphere(Paints.Copper, 0.1f));
+        level.DiamondSeam(level.Mine.Spot('m', Compass.East), socket);
+        level.Checkpoint('c');
+    }
+
+    private static void Gas(LevelKit level)
+    {
+        level.Supply("Spare mask", CharacaterItemsCollect.mask, level.Mine.Spot('m'));
+        level.Zone("Gas", level.Mine.Area('z')).Add(new DeadZone { HowMuchRemovePerS = 10, ImmunityObjects = [level.Parts.Rig.Gear.GasMask] });
+    }
+
+    private static void Approach(Player player, ObjectEvent chore)
+    {
+        player.WalkTo(chore.WhereToMove!.Position);
+        player.LookAt(chore.Aim!.Position);
+        player.Until(() => chore.Triggered);
+    }
+
+    private static T Named<T>(string name) where T : Component => Scenes.Active.Root.FindNamed(name)!.Get<T>();
+
+    private static void Play(Sitting sitting, Action<LevelKit> furnish, Action<Player> script)
+    {
+        var scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(Level)] = Build };
+        (sitting with { Scenes = scenes }).PlayLevel(Level, script);
+
+        void Build(Scene scene)
+        {
+            var mine = new Mine(scene, Mood.Lamplit, Plan);
+            mine.Room('A', "Chamber", RoomStyle.Masonry).IsCluttered = false;
+            var level = new LevelKit(scene, Level, mine, mine.Spot('s', Compass.North));
+            furnish(level);
+            level.Build();
+        }
+    }
+}
