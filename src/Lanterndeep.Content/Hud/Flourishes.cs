@@ -1,9 +1,22 @@
+using SkiaSharp;
+
 namespace Lanterndeep.Content.Hud;
 
-/// <summary>The small motions that the level's interface uses in several places.</summary>
+/// <summary>The small motions and ornaments that the level's interface uses in several places.</summary>
 internal static class Flourishes
 {
     private const float GoldenAngle = 2.39996f;
+
+    private static readonly Sprite Smudge = new(200, 60, canvas =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
+        using var paint = new SKPaint { Color = SKColors.White, MaskFilter = blur };
+        canvas.DrawOval(100, 30, 84, 15, paint);
+    });
+
+    /// <summary>A soft dark patch that lets words be read over the world.</summary>
+    public static void AddShade(this Widget parent, Place place) =>
+        parent.AddPicture(Smudge, place, Ink.Night.WithAlpha(0.8f), "Shade").Stretches = true;
 
     public static Clip Fade(this Clip clip, Widget widget, params Keyframe[] keys) => clip.Value(opacity => widget.Opacity = opacity, keys);
 

@@ -10,7 +10,7 @@ internal static class LevelTitle
     public static Widget AddCard(Widget hud, int levelNumber)
     {
         var card = hud.AddWidget("TitleCard", Place.At(Anchor.Top, 0, -190, 1200, 130));
-        card.AddGlow(Place.Fill(-200, -130, -200, -130), Ink.Night.WithAlpha(0.9f));
+        card.AddShade(Place.Fill(-60, -50, -60, -70));
         card.AddText(KeyOf(levelNumber), Place.Top(0, 110), Lettering.Title with { Size = 84 });
         var rule = card.AddPicture(Frames.Rule, Place.At(Anchor.Bottom, 0, 0, 660, 22));
         return card.Playing(new Clip()

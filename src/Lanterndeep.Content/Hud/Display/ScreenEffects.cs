@@ -9,6 +9,7 @@ internal sealed class ScreenEffects
     {
         var flash = AddVignette(hud, "DamageFlash", Blood).Hidden();
         DamageFlash = flash.Playing(new Clip().Fade(flash, (0, 0), (0.08f, 0.85f), (1.4f, 0, Ease.OutQuad))).Object;
+        DamageFlash.Add(new DelayCall { CallEnable = hud.Object.AddSound(BodySounds.Hurt).Play });
 
         var blackout = AddVignette(hud, "Blackout", Ink.Night).Hidden();
         var dark = blackout.AddPicture(null, Place.Fill(), Ink.Night).Widget;

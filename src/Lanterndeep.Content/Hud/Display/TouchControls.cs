@@ -14,7 +14,7 @@ internal static class TouchControls
         var thirdPerson = canvas.AddWidget("ThirdPersonControls", Place.Fill());
 
         var choices = canvas.AddWidget("Choices", Place.Fill()).Hidden().Animated();
-        var action = AddPrompt(canvas, "Action", Icons.Hand, Key.F, x: 400, y: -190).Hidden();
+        var action = AddPrompt(canvas, "Action", Icons.Hand, Key.F, x: 220, y: -120).Hidden();
         action.Widget.Animated(action.Widget);
 
         return canvas.Object.Add(new FreeLookCameraUI
@@ -26,15 +26,15 @@ internal static class TouchControls
             ActionButton = action,
             LRBttns =
             [
-                AddPrompt(choices, "Left choice", Icons.ArrowLeft, Key.Q, x: -460, y: 0),
-                AddPrompt(choices, "Right choice", Icons.ArrowRight, Key.E, x: 460, y: 0),
+                AddPrompt(choices, "Left choice", Icons.ArrowLeft, Key.Q, x: -400, y: 40),
+                AddPrompt(choices, "Right choice", Icons.ArrowRight, Key.E, x: 400, y: 40),
             ],
         });
     }
 
     private static Button AddPrompt(Widget parent, string name, Sprite icon, Key key, float x, float y)
     {
-        var button = parent.AddIconButton(name, icon, Place.Center(140, 140, x, y), null, key, main: true);
+        var button = parent.AddIconButton(name, icon, Place.Center(128, 128, x, y), null, key, main: true);
         button.AddPicture(Frames.Ring, Place.Fill(), Ink.Gold, "Ripple").Rippling();
         return button;
     }

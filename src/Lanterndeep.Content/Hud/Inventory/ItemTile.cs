@@ -27,6 +27,9 @@ internal static class ItemTile
         var video = tile.AddPicture(Frames.Pill(BadgeHeight), Place.At(Anchor.Bottom, 0, -4, 90, BadgeHeight), name: "Video").Hidden();
         video.AddPicture(Icons.Video, Place.Fill(6), Ink.Crystal);
 
+        var used = tile.AddPicture(Frames.Dot, Place.At(Anchor.BottomRight, -8, 8, 56, 56), Ink.Good, "Used").Hidden();
+        used.AddPicture(Icons.Check, Place.Fill(10), Ink.Night);
+
         item.Add(new InventoryButton
         {
             ImgToSet = picture,
@@ -38,7 +41,7 @@ internal static class ItemTile
             BuyOption = price.Object.Parent,
             PriceText = price,
             WVOption = video.Object,
-            CheckMark = tile.AddPicture(Icons.Check, Place.At(Anchor.BottomRight, -8, 8, 56, 56), Ink.Good, "Used").Hidden().Object,
+            CheckMark = used.Object,
             LightStart = tile.AddGlow(Place.Fill(-40), Ink.Gold).Hidden().Object,
         });
     }

@@ -18,10 +18,13 @@ internal sealed class StartPreview
         (column.FitsChildren, column.Padding) = (true, new Vector2(36, 24));
 
         var heading = strip.AddWidget("Heading", Place.Center(620, 56));
-        heading.AddText("preview.title", Place.Fill(0, 0, 70, 0), Lettering.Heading with { Size = 34 });
-        heading.AddIconButton("Close preview", Icons.Close, Place.At(Anchor.Right, 0, 0, 52, 52), () => InventoryMng.CloseStartInv());
+        heading.AddText("preview.title", Place.Fill(), Lettering.Heading with { Size = 34 });
         Tiles = strip.AddWidget("Tiles", Place.Center(0, 0)).Object;
         Tiles.Add(Layout.Grid(12, 12)).FitsChildren = true;
+
+        // A holder that is no widget keeps the button out of the column.
+        var close = strip.AddCloseButton(() => InventoryMng.CloseStartInv());
+        close.Object.SetParent(Root.AddChild("Corner"), keepWorldPlacement: false);
     }
 
     public SceneObject Root { get; }

@@ -35,7 +35,7 @@ internal sealed class DiamondOffer
 
     private static SceneObject AddFind(Widget cover)
     {
-        var find = cover.AddScrim("DiamondFind", darkness: 0.5f).Hidden();
+        var find = cover.AddScrim("DiamondFind", darkness: 0.62f).Hidden();
         find.AddRays(Place.Center(1100, 1100), Ink.Crystal.WithAlpha(0.6f));
         find.AddFountain(Icons.Diamond, Color.White, count: 22, FindSeconds);
         var gem = find.AddPicture(Icons.Diamond, Place.Center(300, 300));

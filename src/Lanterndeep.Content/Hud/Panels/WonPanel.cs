@@ -40,8 +40,8 @@ internal sealed class WonPanel
     private static TextField AddFeedback(Widget body, Button onward)
     {
         var field = body.AddField(
-            "Feedback", "won.feedback", Place.At(Anchor.BottomLeft, 70, 206, 760, 88), Lettering.Body with { Size = 30, Align = TextAlign.Start });
-        var send = body.AddButton("won.send", Place.At(Anchor.BottomRight, -70, 206, 300, 88), () => UIMng.SendFeedback(), shortcut: Key.Enter);
+            "Feedback", "won.feedback", Place.At(Anchor.BottomLeft, 70, 206, 740, 88), Lettering.Body with { Size = 30, Align = TextAlign.Start });
+        var send = body.AddButton("won.send", Place.At(Anchor.BottomRight, -70, 206, 320, 88), () => UIMng.SendFeedback(), Icons.Send, Key.Enter);
         field.Changed = text =>
         {
             send.Interactable = text != "";
@@ -54,7 +54,7 @@ internal sealed class WonPanel
 
     private static SceneObject AddCelebration(Widget canvas, string title, int levelNumber)
     {
-        var show = canvas.AddScrim("Celebration", darkness: 0.45f).Hidden();
+        var show = canvas.AddScrim("Celebration", darkness: 0.6f).Hidden();
         show.AddRays(Place.Center(1200, 1200, y: 90), Ink.Lamplight.WithAlpha(0.55f));
         show.AddFountain(Icons.Star, Ink.Gold, count: 34, CelebrationSeconds);
         var lantern = show.AddPicture(Icons.Lantern, Place.Center(320, 320, y: 90));

@@ -19,9 +19,11 @@ public sealed partial class InventoryManager
 
     public required SceneObject PreviewObj { get; init; }
 
+    private IEnumerable<InventoryEntry> Previewed => AllEntries.Where(entry => entry is { Sprites.Count: >= 2, HiddenInInventory: false });
+
     public void StartInv()
     {
-        if (JsonManager.Level > 0)
+        if (JsonManager.Level > 0 && Previewed.Any())
             _preview = StartRoutine(WaitPreview());
     }
 
@@ -43,7 +45,7 @@ public sealed partial class InventoryManager
     {
         yield return Wait.Seconds(0.1f);
         PreviewObj.SetActive(true);
-        foreach (var entry in AllEntries.Where(entry => entry is { Sprites.Count: >= 2, HiddenInInventory: false }))
+        foreach (var entry in Previewed)
             PrefabPreview.Spawn(CaseForPreview).Children[0].Get<Picture>().Sprite = entry.Sprites[1];
         yield return Wait.RealSeconds(PreviewSeconds);
         CloseStartInv();

@@ -1,0 +1,43 @@
+namespace Lanterndeep.Tests;
+
+public sealed class HealthTests
+{
+    [Theory]
+    [InlineData(40, -50, 2, 100, 1)]
+    [InlineData(40, -40, 2, 100, 1)]
+    [InlineData(40, -100, 2, 0, 2)]
+    [InlineData(40, -50, 0, 0, 0)]
+    [InlineData(40, -10, 2, 30, 2)]
+    [InlineData(95, 20, 2, 100, 2)]
+    [InlineData(0, -5, 2, 95, 2)]
+    public void Energy_absorbs_a_fatal_blow_under_100_and_the_result_is_shown_and_saved(
+        int stored, int change, int energy, int health, int energyLeft) => Simulation.Run(sim =>
+    {
+        Prefs.SetFloat(PrefKeys.Health, stored);
+        TestRoom.Open(sim);
+        CoinManager.AdEnergy(energy - CoinManager.Energy);
+
+        ValueMng.AdHealth(change);
+        sim.Pass(1.1f);
+
+        var bar = ValueMng.HealthBar;
+        Assert.Equal((health, energyLeft, health == 0), ((int)Prefs.GetFloat(PrefKeys.Health), CoinManager.Energy, CharacterGlobalPrefs.Dead));
+        Assert.Equal(($"{health}", health / 100f, health <= 30), (bar.HowMuchText.Text, bar.Fill.Fill, bar.HealthLow.IsActive));
+    });
+
+    [Fact]
+    public void A_blow_flashes_the_screen_once_and_a_heal_does_not() => Simulation.Run(sim =>
+    {
+        TestRoom.Open(sim);
+        var bar = ValueMng.HealthBar;
+        ValueMng.AdHealth(-10);
+        sim.Pass(1);
+        ValueMng.AdHealth(-10);
+        Assert.True(bar.HealthLowFullScreen.IsActive);
+        sim.Pass(0.6f);
+        Assert.False(bar.HealthLowFullScreen.IsActive);
+
+        ValueMng.AdHealth(5);
+        Assert.Equal((false, true), (bar.HealthLowFullScreen.IsActive, bar.HlObj.Object.IsActive));
+    });
+}
