@@ -51,7 +51,9 @@ internal sealed class PausePanel
 
     private static void AddControls(Widget card)
     {
-        var rows = card.AddColumn(Place.Fill(), spacing: 0);
+        card.AddText("controls.touch", Place.Fill(44), Lettering.Body with { Size = 33 }).Widget.ShownFor(InputKind.Touch);
+        card.AddText("controls.gamepad", Place.Fill(44), Lettering.Body with { Size = 33 }).Widget.ShownFor(InputKind.Gamepad);
+        var rows = card.AddColumn(Place.Fill(), spacing: 0).ShownFor(InputKind.KeyboardAndMouse);
         foreach (var (action, keys) in Controls)
         {
             var row = rows.AddWidget("Control", Place.Center(ColumnWidth - 64, 48));
