@@ -59,7 +59,9 @@ public static class ShopScreen
     private static SceneObject AddTutorial(Widget body)
     {
         var tutorial = body.AddWidget("Tutorial", Place.Fill()).Hidden();
-        tutorial.AddWidget("Cover", Place.Top(-40, ShelfTop + 40, margin: -40)).BlocksPointer = true;
+
+        // Over the tabs only: a player who cannot pay must still be able to leave.
+        tutorial.AddWidget("Cover", Place.Top(ShelfTop / 3, ShelfTop * 2 / 3)).BlocksPointer = true;
         var finger = tutorial.AddPicture(Icons.Finger, Place.At(Anchor.BottomLeft, 340, 10, 110, 110), name: "Finger").Pulsing(1.15f, 0.9f);
         finger.AddPicture(Frames.Glass, Place.At(Anchor.Left, 120, -24, 560, 76)).AddText("shop.tutorial", Place.Fill(24, 6, 24, 6));
         return tutorial.Object;

@@ -43,6 +43,10 @@ public sealed class ShopManager : Component
     {
         ExitCall();
         Scenes.UnloadOverlay(SceneNames.Shop);
+
+        // The tutorial shows no step while it waits for its visit to the shop; any other visit leaves it where it is.
+        if (DontDestroyElements.Tutorial && TutorialManager.instance is { CurrentStep: TutorialManager.NoStep } tutorial)
+            tutorial.GoToStep(TutorialManager.AfterShopStep);
     }
 
     public void CloseShopTutorial() => StartRoutine(WaitCloseShopTutorial());
@@ -51,7 +55,6 @@ public sealed class ShopManager : Component
     {
         yield return Wait.RealSeconds(TutorialCloseSeconds);
         CloseShop();
-        TutorialManager.instance?.GoToStep(TutorialManager.AfterShopStep);
     }
 
     protected override void OnCreate() => Instances.Claim(this);

@@ -55,7 +55,8 @@ public class ShopScreenTests : ScreenTests
         CoinManager.AdCoins(100);
         sim.Click("Lives");
         sim.Pass(1);
-        Assert.All((string[])["Buy 4", "shop.coins", "Close"], name => Assert.Null(WidgetDriving.Pressable(name)));
+        Assert.All((string[])["Buy 4", "shop.coins"], name => Assert.Null(WidgetDriving.Pressable(name)));
+        Assert.NotNull(WidgetDriving.Pressable("Close"));
         sim.Click("Buy 2");
         sim.Until(() => Scenes.Overlays.Count == 0, seconds: 4);
         Assert.Equal("4", Balance("Hints"));
