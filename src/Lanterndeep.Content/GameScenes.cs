@@ -10,5 +10,6 @@ public static class GameScenes
         [SceneNames.Start] = StartScreen.Build,
         [SceneNames.Shop] = ShopScreen.Build,
         [SceneNames.Level(Adit.Number)] = Adit.Build,
+        [SceneNames.Level(Chasm.Number)] = Chasm.Build,
     };
 }

@@ -36,7 +36,10 @@ public sealed partial class Player
     private static bool MouseTurnsView => FirstPerson || (Viewpoints.Live is OrbitViewpoint && !Viewpoints.IsBlending);
 
     /// <summary>Whether the navigation path from the character reaches a point as things stand.</summary>
-    public static bool CanWalkTo(Vector3 goal, float within = OffTheFloor) => PathTo(goal) is [.., var end] && FlatDistance(end, goal) <= within;
+    public static bool CanWalkTo(Vector3 goal, float within = OffTheFloor) => HasPath(Position, goal, within);
+
+    public static bool HasPath(Vector3 from, Vector3 goal, float within = OffTheFloor) =>
+        PathTo(goal, from) is [.., var end] && FlatDistance(end, goal) <= within;
 
     /// <summary>Walks the navigation path to a point, or as near as the floor goes; or only until the condition holds.</summary>
     public void WalkTo(Vector3 goal, Func<bool>? until = null)
@@ -53,6 +56,8 @@ public sealed partial class Player
                 return;
             if (CanWalkTo(goal))
                 outcome = Follow(PathTo(goal), until);
+            else if (JumpRoutes.FirstJumpTo(goal) is { } jump)
+                this.Jump(jump);
             else if (++looks * DoorLookSeconds > DoorSeconds)
                 throw new AutoplayException($"There is no way to {goal:0.0}");
             else
@@ -94,10 +99,10 @@ public sealed partial class Player
 
     public static float FlatDistance(Vector3 from, Vector3 to) => (to - from).Flat().Length();
 
-    private static List<Vector3> PathTo(Vector3 goal)
+    private static List<Vector3> PathTo(Vector3 goal, Vector3? from = null)
     {
         List<Vector3> corners = [];
-        Navigation.FindPath(Position, goal, corners);
+        Navigation.FindPath(from ?? Position, goal, corners);
         return corners;
     }
 

@@ -12,8 +12,8 @@ public static class BrickWall
     private const float CaseScale = 0.025f / BrickWallControl.SinkDepth;
 
     private static readonly Vector2 Largest = new(1.56f, 1.2f);
-    private static readonly Paint Glaze = Paints.Stone.Colored(0x1F5F78).Glowing(0.12f);
-    private static readonly Paint Gilding = Paints.Lettering.Colored(0xF2C254);
+    private static readonly Paint Glaze = Paints.Stone.Colored(0x163C54);
+    private static readonly Paint Gilding = Paints.Lettering.Colored(0xB88C34);
 
     /// <summary>The picture explains itself, so its clue need not be posted. The wall cannot be closed once it is entered.</summary>
     public static Puzzle AddBrickWall(this LevelKit level, string name, Site site, Symbol emblem = Symbol.Lamp, int columns = 4, int rows = 3)
@@ -48,12 +48,11 @@ public static class BrickWall
 
             void Brick(MeshBuilder m) => m
                 .Inlay(Glaze, Share(Outline.Circle(MedallionRadius(size), 48)))
-                .At(z: Depth / 2).Box(Paints.Brick, side - Joint, side - Joint, Depth, bevel: 0.008f);
+                .At(z: Depth / 2).Box(Paints.Brick.Shaded(0.62f), side - Joint, side - Joint, Depth, bevel: 0.008f);
         }
 
         var clue = new Clue(size.X / 2, size.Y / 2, (m, paint) => m.Scale(0.5f).Inlay(paint, Picture(emblem, size)));
-        control.HintAllCompleted.PapperDescription.Add(mount.AddHintPaper(clue));
-        control.ShineWhenSolved(gilding, Color.Hex(0x805018));
+        control.ShineWhenSolved(gilding, Color.Hex(0x40280C));
         return mount.Finish(control, clue);
     }
 
@@ -76,11 +75,11 @@ public static class BrickWall
         const float Proud = Depth + 0.025f;
         m.Emboss(Paints.Coal, Outline.Rectangle(size.X, size.Y), 0.01f);
         foreach (var jamb in m.BothSides().SelectMany(side => side.At((size.X + Surround) / 2, 0, -Proud / 2).Row(Courses, y: size.Y / Courses)))
-            jamb.Box(Paints.Stone, Surround, size.Y / Courses - 0.006f, Proud, bevel: 0.012f);
+            jamb.Box(Paints.Slate, Surround, size.Y / Courses - 0.006f, Proud, bevel: 0.012f);
 
         var length = (size.X + 2 * Surround) / Courses;
         foreach (var lintel in m.At(z: -Proud / 2).Row(2, y: size.Y + Surround).SelectMany(course => course.Row(Courses, x: length)))
-            lintel.Box(Paints.Stone, length - 0.006f, Surround, Proud, bevel: 0.012f);
+            lintel.Box(Paints.Slate, length - 0.006f, Surround, Proud, bevel: 0.012f);
         m.At(z: -Proud).Rivets(Paints.Brass, size.X + Surround, size.Y + Surround, 0.03f);
     }
 }

@@ -32,7 +32,7 @@ public static class Shapes
             var part = DeviceMount.AddPiece(parts, $"{index}", PlaceOf(index), new Vector3(2.3f * Radius, 2.3f * Radius, 0.08f));
             part.LocalEulerAngles = new Vector3(0, 0, QuarterTurnDevice.Quarter * (1 + (2 * index + (int)symbol) % 3));
             part.Show(Turntable);
-            symbols.Add(part.AddChild("Symbol").Show(m => m.At(z: -0.04f).Turn(z: -points.Yaw()).Engrave(Paints.Lettering, symbol, 1.35f * Radius)));
+            symbols.Add(part.AddChild("Symbol").Show(m => m.At(z: -0.04f).Turn(z: -points.Yaw()).Engrave(Paints.Lettering.Colored(0xD0A850), symbol, 1.35f * Radius)));
         }
 
         var clue = new Clue(columns * Pitch * 0.7f, rows * Pitch * 0.7f, (m, paint) =>
@@ -47,10 +47,10 @@ public static class Shapes
         {
             CaseForParts = parts,
             AudioSrc = mount.Root.AddSound(MechanismSounds.Ratchet),
-            HintAllCompleted = { PapperDescription = { mount.AddHintPaper(clue) } },
+            HintAllCompleted = new() { Fingers = [.. parts.Children.Select(part => part.AddUpArrow(new Vector3(0, Radius, -0.06f), 0.06f))] },
         };
         control.CallOnEnd += () => parts.Children.ToList().ForEach(part => part.LocalRotation = Quaternion.Identity);
-        control.ShineWhenSolved(symbols, Color.Hex(0x805018));
+        control.ShineWhenSolved(symbols, Color.Hex(0x40280C));
         return mount.Finish(control, clue);
 
         Vector3 PlaceOf(int index)
@@ -74,6 +74,6 @@ public static class Shapes
     private static void Turntable(MeshBuilder m)
     {
         m.At(z: -0.017f).Extrude(Paints.Brass, Outline.Gear(Radius + 0.004f, 24), 0.03f, 0.003f);
-        m.Facing.Cylinder(Paints.GreenEnamel.Colored(0x1E4A62), Radius - 0.016f, 0.04f, sides: 24, bevel: 0.005f);
+        m.Facing.Cylinder(Paints.GreenEnamel.Colored(0x14304A), Radius - 0.016f, 0.04f, sides: 24, bevel: 0.005f);
     }
 }

@@ -9,6 +9,8 @@ internal sealed class Furnishings
 
     public List<Vector3[]> Tracks { get; } = [];
 
+    public List<Bounds> Walkways { get; } = [];
+
     public void Place(Model model, Matrix4x4 frame)
     {
         Solids.AddRange(model.Solids.Select(solid => solid.Placed(frame)));

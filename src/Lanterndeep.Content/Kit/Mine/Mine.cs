@@ -19,7 +19,7 @@ public sealed class Mine
         _layout = new MineLayout(new FloorPlan(plan), seed);
         Mood = mood;
         Object = scene.Add("Mine");
-        Map = new MineMap(_layout, _doors, _furnishings.Tracks);
+        Map = new MineMap(_layout, _doors, _furnishings);
         foreach (var mark in Plan.AllMarks)
             _layout.Reserve(mark.Grown(1));
     }
@@ -117,6 +117,10 @@ public sealed class Mine
     /// <summary>Lays track through marks, in the order given.</summary>
     public IReadOnlyList<Vector3> Track(string marks) => Track([.. marks.Select(mark => Spot(mark))]);
 
+    /// <summary>Lets paths and the map cross a pit, from a spot straight ahead, on a floor that the caller builds.</summary>
+    public void Walkway(Spot from, float length, float width) =>
+        _furnishings.Walkways.Add(Bounds.Empty.Including(from.Left(width / 2).Position).Including(from.Moved(width / 2, 0, length).Position));
+
     /// <summary>Keeps the mine's own clutter away from a place that has no mark.</summary>
     public void KeepClear(Spot spot, float radius = 1.5f) =>
         _layout.Reserve(new CellBlock(Cell.At(spot.Position - new Vector3(radius)), Cell.At(spot.Position + new Vector3(radius))));
@@ -133,7 +137,7 @@ public sealed class Mine
                 _layout.Mouths(room).ToList().ForEach(mouth => _layout.Calm(mouth.Cells.Grown(2)));
         }
 
-        MineColliders.Add(Object, _layout, _furnishings.Solids);
+        MineColliders.Add(Object, _layout, _furnishings);
         var atmosphere = Object.Add(new Atmosphere { FogColor = Mood.Fog, FogDensity = Mood.FogDensity });
         var view = Object.Add(new MineView(_layout, atmosphere));
         _scene.PrepareLooks(() => view.Looks = new MineLooks(_layout, _furnishings, _doors));

@@ -10,7 +10,7 @@ internal static class MineColliders
 
     private const float HeadHeight = 1.9f;
 
-    public static void Add(SceneObject mine, MineLayout layout, IReadOnlyList<SolidBox> solids)
+    public static void Add(SceneObject mine, MineLayout layout, Furnishings furnishings)
     {
         var plan = layout.Plan;
         var (bottom, top) = (layout.Bottom - Thickness, layout.Top + Thickness);
@@ -21,9 +21,9 @@ internal static class MineColliders
             AddBoxes(mine, "Floor", FootstepTag(floor.Key), floor, floor.Key == Ground.Planks ? -Thickness / 2 : bottom, 0);
         foreach (var pit in plan.OpenCells.Where(cell => plan.BedAt(cell) == Ground.Pit).GroupBy(cell => layout.RoomAt(cell).PitDepth))
             AddBoxes(mine, "Pit", "Stone", pit, bottom, -pit.Key);
-        foreach (var solid in solids)
+        foreach (var solid in furnishings.Solids)
             AddBox(mine, "Prop", "Stone", solid.Centre, solid.Size).LocalRotation = solid.Rotation;
-        mine.Add(new WalkableFloor { Grid = Floor(plan, solids) });
+        mine.Add(new WalkableFloor { Grid = Floor(plan, furnishings) });
     }
 
     private static string FootstepTag(Ground ground) => ground switch
@@ -47,13 +47,13 @@ internal static class MineColliders
         return box;
     }
 
-    private static FloorGrid Floor(FloorPlan plan, IReadOnlyList<SolidBox> solids)
+    private static FloorGrid Floor(FloorPlan plan, Furnishings furnishings)
     {
         var whole = CellBlock.Enclosing(plan.OpenCells).Grown(1).Between(0, 0);
         var grid = new FloorGrid(whole.Min.XZ(), whole.Max.XZ());
-        foreach (var floor in CellBlock.Cover(plan.OpenCells.Where(plan.IsWalkable)).Select(block => block.Between(0, 0)))
+        foreach (var floor in CellBlock.Cover(plan.OpenCells.Where(plan.IsWalkable)).Select(block => block.Between(0, 0)).Concat(furnishings.Walkways))
             grid.Open(floor.Min.XZ(), floor.Max.XZ(), 0);
-        foreach (var solid in solids)
+        foreach (var solid in furnishings.Solids)
         {
             var frame = Matrix4x4.CreateFromQuaternion(solid.Rotation) * Matrix4x4.CreateTranslation(solid.Centre);
             var box = Bounds.Around(default, solid.Size).Transformed(frame);

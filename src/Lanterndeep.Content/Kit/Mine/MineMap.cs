@@ -18,13 +18,13 @@ public sealed class MineMap
 
     private readonly MineLayout _layout;
     private readonly IReadOnlyList<Door> _doors;
-    private readonly IReadOnlyList<Vector3[]> _tracks;
+    private readonly Furnishings _furnishings;
 
-    internal MineMap(MineLayout layout, IReadOnlyList<Door> doors, IReadOnlyList<Vector3[]> tracks)
+    internal MineMap(MineLayout layout, IReadOnlyList<Door> doors, Furnishings furnishings)
     {
         _layout = layout;
         _doors = doors;
-        _tracks = tracks;
+        _furnishings = furnishings;
         var drawn = CellBlock.Enclosing(layout.Plan.OpenCells).Grown(3);
         Centre = drawn.Centre.XZ();
         Side = MathF.Max(drawn.Size.X, drawn.Size.Z);
@@ -77,6 +77,7 @@ public sealed class MineMap
             Fill(canvas, cell => plan.BedAt(cell) == Ground.Pit && _layout.RoomAt(cell).PitWater is not null, new SKColor(0xFF2C566A));
             Fill(canvas, cell => plan[cell] == Ground.Planks, Planks);
             Stroke(canvas, open, Ink.WithAlpha(45), 1.1f);
+            DrawWalkways(canvas);
             DrawTracks(canvas);
         }
 
@@ -139,10 +140,17 @@ public sealed class MineMap
         Stroke(canvas, shape, Ink.WithAlpha(90), 0.08f);
     }
 
+    private void DrawWalkways(SKCanvas canvas)
+    {
+        using var brush = new SKPaint { Color = Planks, IsAntialias = true };
+        foreach (var way in _furnishings.Walkways)
+            canvas.DrawRect(way.Min.X, way.Min.Z, way.Size.X, way.Size.Z, brush);
+    }
+
     private void DrawTracks(SKCanvas canvas)
     {
         using var sleepers = SKPathEffect.CreateDash([0.14f, 0.6f], 0);
-        foreach (var track in _tracks)
+        foreach (var track in _furnishings.Tracks)
         {
             using var line = Line(track);
             Stroke(canvas, line, Ink, 0.9f, sleepers);
