@@ -16,7 +16,7 @@ public sealed record TestRoom(Scene Scene, Mine Mine, Spot Start, LevelParts Par
         AAAAAAA
         """;
 
-    /// <summary>Opens the room as a player who has finished the tutorial would find it. A reload builds it afresh, with the same furnishing.</summary>
+    /// <summary>Opens the room as a player who has finished the tutorial would find it. A reload builds it afresh.</summary>
     public static TestRoom Open(Simulation sim, Action<TestRoom>? furnish = null, bool thirdPerson = false, int level = 1)
     {
         Prefs.SetInt(PrefKeys.FirstTime, 1);

@@ -16,6 +16,7 @@ internal sealed class CornerButtons
         var light = bag.AddPicture(Frames.Ring, Place.Fill(-3), Ink.Gold, "Light").Hidden();
         light.AddPicture(Frames.Ring, Place.Fill(), Ink.Gold, "Ripple").Rippling(1.7f);
         BagLight = light.Object;
+        BagLight.SetSiblingIndex(0);
         var alert = bag.AddPicture(Frames.Dot, Place.At(Anchor.TopLeft, -8, 6, 34, 34), Ink.Danger, "Alert").Hidden().Pulsing(1.15f);
         alert.AddLabel("!", Place.Fill(-4), Lettering.Figures with { Size = 26 });
         NewItemAlert = alert.Object;

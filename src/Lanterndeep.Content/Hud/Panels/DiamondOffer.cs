@@ -12,8 +12,9 @@ internal sealed class DiamondOffer
         (var diamonds, Coins) = body.AddExchange(below: 186);
         diamonds.Counting(() => UiManager.HowMuchDiamondsDouble);
         body.AddText("diamonds.about", Place.Top(330, 120, margin: 90));
-        body.AddButton("diamonds.take", Place.At(Anchor.BottomLeft, 70, 70, 490, 92), () => UIMng.CloseWatchVideoDoubleCoins(), Icons.Coin, Key.Escape);
-        body.AddButton("diamonds.double", Place.At(Anchor.BottomRight, -70, 70, 490, 92), () => UIMng.DoubleWV(), Icons.Video, Key.Enter, main: true);
+        var (left, right) = (Place.At(Anchor.BottomLeft, 70, 70, 490, 92), Place.At(Anchor.BottomRight, -70, 70, 490, 92));
+        body.AddButton("diamonds.take", left, () => UIMng.CloseWatchVideoDoubleCoins(), Icons.Coin, Key.Escape);
+        body.AddButton("diamonds.double", right, () => UIMng.DoubleWV(), Icons.Video, Key.Enter, main: true);
 
         var mask = Root.AddChild("Mask", active: false).AddCanvas(CanvasOrder.Rewards - 1);
         mask.BlocksPointer = true;

@@ -21,10 +21,10 @@ internal sealed class WonPanel
         var next = isLast ? "won.last.thanks" : LevelTitle.KeyOf(levelNumber + 1);
         body.AddText(next, Place.Top(440, 70, margin: 90), Lettering.Heading with { Size = 48, Color = Ink.Parchment });
 
-        var right = Place.At(Anchor.BottomRight, -70, 66, ButtonWidth, 92);
+        var place = Place.At(isLast ? Anchor.Bottom : Anchor.BottomRight, isLast ? 0 : -70, 66, ButtonWidth, 92);
         var onward = isLast
-            ? body.AddButton("pause.leave", Place.At(Anchor.Bottom, 0, 66, ButtonWidth, 92), () => UIMng.GoToMain(), Icons.Home, Key.Enter, main: true)
-            : body.AddButton("won.next", right, () => UIMng.NextLevel(), Icons.Play, Key.Enter, main: true);
+            ? body.AddButton("pause.leave", place, () => UIMng.GoToMain(), Icons.Home, Key.Enter, main: true)
+            : body.AddButton("won.next", place, () => UIMng.NextLevel(), Icons.Play, Key.Enter, main: true);
         if (!isLast)
             body.AddStartScreenButton(Place.At(Anchor.BottomLeft, 70, 66, ButtonWidth, 92));
         Feedback = AddFeedback(body, onward);

@@ -20,4 +20,19 @@ public sealed class LevelTemplateTests
                 Assert.Null(Widgets.WidgetAt(Screen.Size * new Vector2(x * 0.8f, y)));
         }
     });
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Walking_under_the_display_allocates_next_to_nothing(bool thirdPerson) => Simulation.Run(sim =>
+    {
+        TestRoom.Open(sim, thirdPerson: thirdPerson);
+        UIMng.SetObjectToFollow(Scenes.Active.Add("Goal"));
+        UIMng.EDHintBttn(true);
+        CharacterMng.SetNewFBttn(true, () => { });
+        sim.Input.Enqueue(new KeyChanged(Key.W, true));
+        sim.Pass(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sim.Tick(100);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 32);
+    });
 }

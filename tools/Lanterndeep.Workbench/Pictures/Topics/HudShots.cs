@@ -71,7 +71,8 @@ public sealed class HudShots : IShotTopic
     {
         UIMng.SetObjectToFollow(Scenes.Active.Add("Goal", CharacterMng.CharacterTransform.Position + new Vector3(45, 0, 20)));
         CheckPointScript.HowMuchDiamondToCollect = 12;
-        foreach (var (label, show) in new (string, Action<bool>)[] { ("pause", UIMng.EDPause), ("map", UIMng.EDMap), ("checkpoint", UIMng.CheckpointPanelED) })
+        (string, Action<bool>)[] panels = [("pause", UIMng.EDPause), ("map", UIMng.EDMap), ("checkpoint", UIMng.CheckpointPanelED)];
+        foreach (var (label, show) in panels)
         {
             show(true);
             Capture(shoot, label);
