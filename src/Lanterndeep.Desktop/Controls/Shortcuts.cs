@@ -51,7 +51,9 @@ internal sealed class Shortcuts(InputQueue game)
     /// <summary>Acts on a key that has gone down, and returns what the game is to hear of it, if anything.</summary>
     private Key? Press(Key key)
     {
-        var isText = Widgets.FocusedField is not null && key is Key.F or Key.Q or Key.E or Key.I or Key.M or Key.H;
+        // An empty field for digits has no use for letters, and the hint beside it shows its key.
+        var isTyping = Widgets.FocusedField is { DigitsOnly: false } or { Text.Length: > 0 };
+        var isText = isTyping && key is Key.F or Key.Q or Key.E or Key.I or Key.M or Key.H;
         var hasNothingToClose = key == Key.PadEast && WorldView.IsUncovered;
         if (isText || hasNothingToClose)
             return null;

@@ -16,7 +16,7 @@ public abstract partial class InteractionControl
 
     protected virtual float Reach => 100;
 
-    private static bool PanelIsInTheWay => !UiManager.IsPlaying || DontDestroyElements.InShop;
+    protected static bool PanelIsInTheWay => !UiManager.IsPlaying || DontDestroyElements.InShop;
 
     /// <summary>The piece that a press would take right now, if any.</summary>
     public SceneObject? PieceUnderPointer() =>

@@ -11,7 +11,6 @@ public sealed class DeviceMount
 
     /// <summary>The share of the view that the device may fill; the rest is the interface's.</summary>
     private static readonly Vector2 Fill = new(0.92f, 0.78f);
-    private static readonly Color[] LampColors = [Color.Hex(0x8A1408), Color.Hex(0x28E070)];
 
     private readonly LevelKit _level;
     private readonly Site _site;
@@ -66,9 +65,7 @@ public sealed class DeviceMount
     {
         var lamp = Panel.AddChild("Lamp", position);
         lamp.Show(m => m.Facing.Ring(Paints.Brass, radius * 0.9f, radius * 1.4f, radius));
-        var jewel = lamp.AddChild("Jewel").Show(m => m.Sphere(Paints.Glass.Colored(0x281818), radius));
-        jewel.Material.EmissionColor = LampColors[0];
-        _lamps.Add(jewel);
+        _lamps.Add(lamp.AddJewel(Vector3.Zero, radius));
     }
 
     /// <summary>A hidden slip of paper with the answer on it, held in a corner of the view when the hint is bought.</summary>
@@ -95,7 +92,7 @@ public sealed class DeviceMount
         control.WhereToMove ??= _stand;
         control.TimeToMoveChar = 0.5f;
         control.AllowClosePuzzle = true;
-        control.CompletedColor.Add(new ObjectColor { Assets = _lamps, ListOfColors = LampColors });
+        control.CompletedColor.Add(new ObjectColor { Assets = _lamps, ListOfColors = Jewels.Colors });
         control.CallOnEnd += _level.Outcome(Root.AddSound(MechanismSounds.Solved).Play, loaded: null);
         if (_site.Door is { } door)
             control.CallOnEnd += (Action)(() => Panel.SetParent(door.Leaf)) + _level.Opening(door, Puzzle.AdmireSeconds + 0.3f);

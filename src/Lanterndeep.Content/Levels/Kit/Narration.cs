@@ -54,12 +54,13 @@ public static class Narration
             };
         }
 
+        /// <summary>A short look at a door from its near side.</summary>
+        public Action Glimpse(Door door) =>
+            level.Glimpse(new CameraShot(door.Face.Moved(0.4f, 1.6f, -3).Position, door.Face.Moved(0.2f, 1.5f, -2.6f).Position, door.Face.Up(1.25f).Position, 2.2f));
+
         /// <summary>The outcome that opens a door out of sight, and shows it opening.</summary>
-        public Action OpeningShown(Door door, float delay = 0, bool required = true)
-        {
-            var look = new CameraShot(door.Face.Moved(0.4f, 1.6f, -3).Position, door.Face.Moved(0.2f, 1.5f, -2.6f).Position, door.Face.Up(1.25f).Position, 2.2f);
-            return level.Outcome(level.Glimpse(look), loaded: null, delay) + level.Opening(door, delay + 0.3f, required);
-        }
+        public Action OpeningShown(Door door, float delay = 0, bool required = true) =>
+            level.Outcome(level.Glimpse(door), loaded: null, delay) + level.Opening(door, delay + 0.3f, required);
     }
 
     /// <summary>A page in the engineer's hand, for the preview panel.</summary>

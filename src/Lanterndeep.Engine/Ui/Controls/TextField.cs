@@ -50,7 +50,9 @@ public sealed class TextField : WidgetPart, IPointerTarget
 
     public void Erase() => Text = Text[..^(Text is [.., _, var last] && char.IsLowSurrogate(last) ? 2 : Math.Min(1, Text.Length))];
 
-    public void OnPointerDown(in PointerEvent pointer) => Runtime.Widgets.FocusedField = this;
+    public void Focus() => Runtime.Widgets.FocusedField = this;
+
+    public void OnPointerDown(in PointerEvent pointer) => Focus();
 
     public void OnPointerUp(in PointerEvent pointer)
     {
@@ -59,7 +61,7 @@ public sealed class TextField : WidgetPart, IPointerTarget
     protected override void OnEnable()
     {
         if (FocusesWhenShown)
-            Runtime.Widgets.FocusedField = this;
+            Focus();
     }
 
     protected override void OnDisable()

@@ -25,6 +25,9 @@ public sealed class OpenObject : Component
 
     public float TimeToDoAction { get; init; } = 0.5f;
 
+    /// <summary>It has been pressed or released.</summary>
+    public Action? CallOnClick { get; set; }
+
     public bool IsClicked { get; private set; }
 
     public void Click(bool i)
@@ -36,6 +39,7 @@ public sealed class OpenObject : Component
             Tweens.MoveLocal(Button, i ? EndPos : StartPos, TimeToDoAction);
         ObjMove.OpenClose(i);
         AssetColor.FirstOrDefault()?.SetColor(i ? 1 : 0);
+        CallOnClick?.Invoke();
     }
 
     protected override void OnEnable()
