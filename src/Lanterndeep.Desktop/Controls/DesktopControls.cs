@@ -49,18 +49,18 @@ public sealed class DesktopControls
         _shortcuts.FinishTap();
 
         // What a key means depends on what the last one did, so nothing is read while a button is being pressed.
-        var mayBegin = !IsReallyTouched();
+        var isSettled = _game.Count == 0 && !IsReallyTouched();
         while (!_shortcuts.IsTapping && Pending.TryDequeue(out var next))
         {
             // Until the game has heard of these, it is not known where a thumb may go down.
-            mayBegin &= next is not (Resized or TouchChanged);
+            isSettled &= next is not (Resized or TouchChanged);
             Translate(next);
         }
 
         var steers = _kind != InputKind.Touch && WorldView.TakesSteering;
-        mayBegin &= !_shortcuts.IsTapping;
-        _steering.Follow(steers ? _held.Actions.Move : Vector2.Zero, _held.Actions.Run, mayBegin);
-        _looking.Follow(steers && !_pointerIsFreed, _held.Actions.Look, mayBegin);
+        isSettled &= !_shortcuts.IsTapping;
+        _steering.Follow(steers ? _held.Actions.Move : Vector2.Zero, _held.Actions.Run, isSettled);
+        _looking.Follow(steers && !_pointerIsFreed, _held.Actions.Look, isSettled);
         _stickPointer.Follow(!isUncovered, _held.LeftStick + _held.RightStick);
     }
 

@@ -14,17 +14,17 @@ internal sealed class LookingThumb(InputQueue game)
 
     public void AddTravel(Vector2 pixels) => _travel += pixels;
 
-    public void Follow(bool looks, Vector2 stick, bool mayBegin)
+    public void Follow(bool looks, Vector2 stick, bool isSettled)
     {
         // Squared, for fine aim near the middle.
         var travel = _travel + stick * stick.Length() * StickTravel * Time.Delta;
         _travel = Vector2.Zero;
 
-        if (!looks || (_finger.IsDown && WasDropped))
+        if (!looks || (_finger.IsDown && isSettled && WasDropped))
             Lift();
         else if (_finger.IsDown)
             _finger.MoveTo(_finger.Position + travel * PixelsPerTravel);
-        else if (mayBegin && WorldView.ThumbPlace(OnScreenControls.Touch, PlaceAcross) is { } place)
+        else if (isSettled && WorldView.ThumbPlace(OnScreenControls.Touch, PlaceAcross) is { } place)
             _finger.Press(place);
     }
 

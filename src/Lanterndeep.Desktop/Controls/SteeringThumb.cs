@@ -12,8 +12,8 @@ internal sealed class SteeringThumb(InputQueue game)
 
     /// <param name="move">x right and y forward, no longer than 1.</param>
     /// <param name="runs">Whether to ask for the running pace, which only the third-person body has.</param>
-    /// <param name="mayBegin">False while a new finger could be mistaken for another.</param>
-    public void Follow(Vector2 move, bool runs, bool mayBegin)
+    /// <param name="isSettled">False while the game has input still to hear, or could mistake a new finger for another.</param>
+    public void Follow(Vector2 move, bool runs, bool isSettled)
     {
         if (move == Vector2.Zero)
         {
@@ -21,7 +21,7 @@ internal sealed class SteeringThumb(InputQueue game)
         }
         else if (!_finger.IsDown)
         {
-            if (mayBegin && WorldView.ThumbPlace(OnScreenControls.NewJoystick, PlaceAcross) is { } place)
+            if (isSettled && WorldView.ThumbPlace(OnScreenControls.NewJoystick, PlaceAcross) is { } place)
                 _finger.Press(place);
         }
         else if (FirstPerson)
@@ -32,7 +32,7 @@ internal sealed class SteeringThumb(InputQueue game)
         {
             _finger.MoveTo(PlaceFor(joystick, move, runs ? ThirdPersonBody.RunSpeed : ThirdPersonBody.WalkSpeed));
         }
-        else
+        else if (isSettled)
         {
             // The game has let go of the joystick, and heeds it again only after a new press.
             Lift();

@@ -91,9 +91,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         TakesText = Widgets.FocusedField is not null;
         if (CapturesPointer != controls.CapturesPointer)
+        {
+            // Released, it comes back where the player is looking, not at whichever edge its unseen travel had reached.
+            if (CapturesPointer)
+                PutPointer(Screen.Size / 2);
             CapturesPointer = controls.CapturesPointer;
+        }
+
         if (controls.TakePointerPlace() is { } place)
-            SDL_WarpMouseInWindow(Handle, place.X / PixelDensity, (Target.Height - place.Y) / PixelDensity);
+            PutPointer(place);
         if (_showsHand != controls.PointsAtSomething)
         {
             _showsHand = !_showsHand;
@@ -134,6 +140,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private void PutPointer(Vector2 pixel) => SDL_WarpMouseInWindow(Handle, pixel.X / PixelDensity, (Target.Height - pixel.Y) / PixelDensity);
 
     /// <summary>With no desktop SDL may settle for a driver that shows nothing, and the game would run unseen.</summary>
     private static bool HasFallenBackToNoDisplay() =>

@@ -117,6 +117,19 @@ public class DesktopControlsTests
     });
 
     [Fact]
+    public void Walking_and_looking_recover_when_quick_keys_have_held_the_thumbs_up() => InRoom(true, sim =>
+    {
+        sim.Press(Key.Tab);
+        foreach (var (key, down) in new[] { (Key.Space, true), (Key.Space, false), (Key.Tab, true), (Key.W, true) })
+            sim.Input.Enqueue(new KeyChanged(key, down));
+        sim.Pass(0.3f);
+        sim.Input.Enqueue(new PointerTravelled(new Vector2(250, 0)));
+        sim.Tick();
+        Assert.True(CharacterGlobalPrefs.Moving);
+        Assert.Equal(36, Heading, 0.5f);
+    });
+
+    [Fact]
     public void The_wheel_zooms_the_map_within_its_limits() => InRoom(false, sim =>
     {
         sim.Press(Key.M);
