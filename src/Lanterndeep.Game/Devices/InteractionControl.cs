@@ -70,6 +70,10 @@ public abstract partial class InteractionControl : GlobalItem
         {
             if (Data.IsCollected)
                 return;
+
+            // A piece's last move can outlast a close, and the offer to open the device again must not outlast the device.
+            if (CalledClosePuzzle)
+                CharacterMng.SetNewFBttn(false);
             _entering?.Stop();
             ReleaseCharacter(cameraSeconds: 0);
             FlurryCall();

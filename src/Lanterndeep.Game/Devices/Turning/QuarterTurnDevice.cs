@@ -28,13 +28,8 @@ public abstract class QuarterTurnDevice : InteractionControl
 
     protected void CheckAllPieces()
     {
-        if (!Pieces.All(IsRight))
-            return;
-
-        // A turn outlasts a close, and the offer to open the device again must not outlast the device.
-        if (CalledClosePuzzle)
-            CharacterMng.SetNewFBttn(false);
-        CallExit(false);
+        if (Pieces.All(IsRight))
+            CallExit(false);
     }
 
     /// <summary>Takes a tap, unless a turn is under way.</summary>
