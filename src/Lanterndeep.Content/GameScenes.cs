@@ -11,5 +11,6 @@ public static class GameScenes
         [SceneNames.Shop] = ShopScreen.Build,
         [SceneNames.Level(Adit.Number)] = Adit.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
+        [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
     };
 }
