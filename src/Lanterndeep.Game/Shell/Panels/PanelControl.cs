@@ -3,6 +3,8 @@ namespace Lanterndeep.Game.Shell;
 /// <summary>A dialog whose texts are set from code, and whose first text can count down.</summary>
 public sealed class PanelControl : Component
 {
+    private Routine? _countDown;
+
     public IReadOnlyList<Button> ListOfButtons { get; init; } = [];
 
     public required IReadOnlyList<Label> ListOfTexts { get; init; }
@@ -10,7 +12,11 @@ public sealed class PanelControl : Component
     /// <summary>Sets a text that is already translated; an index past the last text does nothing.</summary>
     public void SetText(int index, string what) => ListOfTexts.ElementAtOrDefault(index)?.SetText(what);
 
-    public void SetTimmer(float totalSeconds) => StartRoutine(WaitCountDown(totalSeconds));
+    public void SetTimmer(float totalSeconds)
+    {
+        _countDown?.Stop();
+        _countDown = StartRoutine(WaitCountDown(totalSeconds));
+    }
 
     private IEnumerable<Wait> WaitCountDown(float seconds)
     {
