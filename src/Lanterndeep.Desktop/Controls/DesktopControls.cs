@@ -66,6 +66,8 @@ public sealed class DesktopControls
 
     private static InputKind? KindOf(InputEvent next) => next switch
     {
+        // The window puts a released pointer in the middle, and hears of that as if the mouse had moved.
+        PointerMoved moved when Vector2.Distance(moved.Position, Screen.Size / 2) < 2 => null,
         TouchChanged => InputKind.Touch,
         StickMoved or KeyChanged { Key: >= Key.PadSouth, Down: true } => InputKind.Gamepad,
         KeyChanged { Down: true } or PointerButton or PointerMoved or PointerTravelled or WheelTurned => InputKind.KeyboardAndMouse,

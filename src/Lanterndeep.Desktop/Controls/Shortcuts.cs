@@ -61,8 +61,7 @@ internal sealed class Shortcuts(InputQueue game)
         var meant = GamepadLayout.KeyFor(key);
         if (meant == Key.I && InventoryIsInReach)
             return meant;
-        var closesMap = meant == Key.M && InstanceManager.instance is not null && UIMng.MapPanel.IsActive;
-        var tapped = Tap(closesMap ? Key.Escape : meant) || (key == Key.PadSouth && Tap(Key.Enter));
+        var tapped = Tap(meant) || (key == Key.PadSouth && Tap(Key.Enter));
         return tapped || meant == Key.I ? null : meant;
     }
 }

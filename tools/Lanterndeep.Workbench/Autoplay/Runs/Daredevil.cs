@@ -1,6 +1,6 @@
 namespace Lanterndeep.Workbench;
 
-/// <summary>Seeks out a level's harmful zones, to die once in each.</summary>
+/// <summary>Seeks out a level's harmful zones and falling planks, to die once of each.</summary>
 internal sealed class Daredevil(Player player)
 {
     private const float SampleStep = 0.75f;
@@ -17,7 +17,8 @@ internal sealed class Daredevil(Player player)
 
     public IEnumerable<string> Spared => NamesWhere(died: false);
 
-    private static List<DeadZone> Zones => Scenes.FindAll<DeadZone>();
+    /// <summary>The first falling plank stands for them all.</summary>
+    private static List<Hazard> Zones => [.. Scenes.FindAll<DeadZone>(), .. Scenes.FindAll<BridgeFallTime>().Take(1)];
 
     /// <summary>Tries each zone that has not killed yet. True if the character is dead; else it is back where it was.</summary>
     public bool FindDeath()
@@ -25,7 +26,7 @@ internal sealed class Daredevil(Player player)
         player.WaitForControl();
         foreach (var (index, zone) in Zones.Index().Where(zone => !_diedIn.Contains(zone.Index) && zone.Item.IsRunning))
         {
-            if (!DieIn(zone))
+            if (!(zone is DeadZone harmful ? DieIn(harmful) : FallWith((BridgeFallTime)zone)))
                 continue;
             _diedIn.Add(index);
             return true;
@@ -63,12 +64,22 @@ internal sealed class Daredevil(Player player)
             && !Physics.SphereCast(new Ray(waist + side * Stride, -Vector3.UnitY), Girth, out _, waist.Y - zone.Max.Y);
     }
 
+    private static bool IsDead() => CharacterGlobalPrefs.Dead;
+
+    private bool FallWith(BridgeFallTime plank)
+    {
+        if (!Player.CanWalkTo(plank.VolumeMiddle, within: 0.4f))
+            return false;
+        player.WalkTo(plank.VolumeMiddle, IsDead);
+        player.Await(IsDead, plank.TimeToFall + 2 * FallSeconds, $"{plank.Object.Name} to drop the character to its death");
+        return true;
+    }
+
     private IEnumerable<string> NamesWhere(bool died) =>
         Zones.Where((_, index) => _diedIn.Contains(index) == died).Select(zone => zone.Object.Name);
 
     private bool DieIn(DeadZone zone)
     {
-        static bool IsDead() => CharacterGlobalPrefs.Dead;
         if (zone.Object.FindInParents<WaterZone>() is { } water)
         {
             var isRising = !water.Completed && water.Object.LocalPosition.Y > water.PosY.X;
