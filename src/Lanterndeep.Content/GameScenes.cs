@@ -12,5 +12,6 @@ public static class GameScenes
         [SceneNames.Level(Adit.Number)] = Adit.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
+        [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,
     };
 }

@@ -120,6 +120,5 @@ public sealed class LevelInterface
         WonPanel = _won.Root,
         InputFeedback = _won.Feedback,
         CallOnNormal = _won.Celebrate,
-        CallWhenFinishedAll = _won.Celebrate,
     });
 }

@@ -22,6 +22,7 @@ public sealed class DeviceMount
         (_level, _site) = (level, site);
         Root = level.Add(name, site.Foot);
         Panel = Root.AddChild("Panel", new Vector3(0, framing.Above, -framing.Out));
+        Panel.Add(new CloseUpShadows());
 
         var reach = 2 * framing.Out + 1.4f;
         _stand = Root.AddChild("Stand", new Vector3(0, 0, 0.25f - reach));
@@ -33,7 +34,7 @@ public sealed class DeviceMount
         Camera.LocalRotation = tilt;
         Camera.Add(new Viewpoint { FieldOfView = FieldOfView });
         Camera.Add(new DeviceView());
-        var shade = Camera.AddChild("Shade").AddCanvas(CanvasOrder.Controls).AddPicture(Frames.Vignette, Place.Fill(), Ink.Night);
+        var shade = Camera.AddOverlay("Shade", CanvasOrder.Controls).AddPicture(Frames.Vignette, Place.Fill(), Ink.Night);
         shade.Stretches = true;
         shade.Playing(new Clip().Fade(shade.Widget, (0, 0), (0.7f, 0.85f)));
         Camera.AddChild("Key light", new Vector3(-0.3f, 0.35f, 0.2f) * distance)

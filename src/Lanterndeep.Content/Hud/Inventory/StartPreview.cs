@@ -11,7 +11,7 @@ internal sealed class StartPreview
 
     public StartPreview(Widget hud)
     {
-        var strip = hud.AddPicture(Frames.Glass, Place.At(Anchor.Bottom, 0, 190, 0, 0), name: "StartPreview").Widget.Hidden();
+        var strip = hud.AddPicture(Frames.Glass, Place.At(Anchor.Bottom, 0, 142, 0, 0), name: "StartPreview").Widget.Hidden();
         strip.Pivot = Anchor.Bottom;
         Root = strip.Animated(strip).Object;
         var column = Root.Add(Layout.Column(12));

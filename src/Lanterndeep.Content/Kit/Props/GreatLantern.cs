@@ -5,6 +5,16 @@ public sealed class GreatLantern
 {
     public static readonly Color Flame = Color.Hex(0xFFC060);
 
+    public static readonly ParticleStyle Embers = ParticleStyles.Sparks with
+    {
+        Count = 140,
+        Lifetime = 4,
+        Velocity = default,
+        Scatter = 1.7f,
+        Lift = 0.1f,
+        Radius = (0.05f, 0.02f),
+    };
+
     private const float CageRadius = 1.5f;
     private const float CageHalfHeight = 1.5f;
     private const int Ribs = 6;

@@ -34,8 +34,12 @@ public static class Checkpoints
         public CheckPointScript Finish(char mark, Compass? side = null)
         {
             level.Mine.Place(WayDown(), level.Mine.Wall(mark, side, lit: false));
-            return level.Cross(level.Mine.Area(mark), new CheckPointScript { Checkpoint = level.Section, FinishedLevel = true });
+            return level.Goal(mark);
         }
+
+        /// <summary>An end of the level that needs no stair-head.</summary>
+        public CheckPointScript Goal(char mark) =>
+            level.Cross(level.Mine.Area(mark), new CheckPointScript { Checkpoint = level.Section, FinishedLevel = true });
 
         private CheckPointScript Cross(Bounds area, CheckPointScript checkpoint)
         {

@@ -29,6 +29,14 @@ public static class Fittings
     /// <summary>Plays a clip from the start whenever the object is switched on.</summary>
     public static void Play(this SceneObject owner, Clip clip) => owner.Add(new ClipPlayer { PlaysWhenEnabled = true }).Add("Play", clip);
 
+    /// <summary>A canvas that shows while the object is active. It is not its child, because a canvas would move and turn with it.</summary>
+    public static Widget AddOverlay(this SceneObject owner, string name, int order)
+    {
+        var overlay = owner.Scene.Add(name, active: false);
+        owner.Add(new DelayCall { CallEnable = () => overlay.SetActive(true), CallOnDisable = () => overlay.SetActive(false) });
+        return overlay.AddCanvas(order);
+    }
+
     /// <summary>A soft, pulsing light that draws the eye.</summary>
     public static SceneObject AddGlint(this SceneObject parent, Color color, float radius = 0.4f, Vector3 position = default)
     {

@@ -32,10 +32,9 @@ public static class Narration
         /// <summary>Plays once, on walking into the area. The shots are joined by cuts, so they may lie rooms apart.</summary>
         public CinematicCutScenes CutScene(string name, Bounds area, string caption, params CameraShot[] shots)
         {
-            var seconds = shots.Sum(shot => shot.Seconds);
             var camera = level.Add($"{name} camera", shots[0].From, active: false);
             camera.Add(new Viewpoint { BlendSeconds = 0, FieldOfView = 58 });
-            camera.Add(new ClipPlayer()).Add("Enter", new Clip().Value(time => Film(camera, shots, time), (0, 0), (seconds, seconds, Ease.Linear)));
+            camera.Add(new ClipPlayer()).Add("Enter", new Clip().Filming(camera, shots));
             camera.AddLetterbox(caption);
             Film(camera, shots, 0);
             return level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
@@ -72,6 +71,13 @@ public static class Narration
         sheet.AddText("note.signature", Place.Bottom(60, 50, 90), Lettering.OnPaper);
     });
 
+    /// <summary>Adds a track that takes a camera through the shots.</summary>
+    public static Clip Filming(this Clip clip, SceneObject camera, CameraShot[] shots)
+    {
+        var seconds = shots.Sum(shot => shot.Seconds);
+        return clip.Value(time => Film(camera, shots, time), (0, 0), (seconds, seconds, Ease.Linear));
+    }
+
     private static void Film(SceneObject camera, ReadOnlySpan<CameraShot> shots, float time)
     {
         while (shots.Length > 1 && time > shots[0].Seconds)
@@ -87,7 +93,7 @@ public static class Narration
     private static void AddLetterbox(this SceneObject camera, string caption)
     {
         const float BarHeight = 130;
-        var canvas = camera.AddChild("Letterbox").AddCanvas(CanvasOrder.Letterbox);
+        var canvas = camera.AddOverlay("Letterbox", CanvasOrder.Letterbox);
         foreach (var bar in (Place[])[Place.Top(0, BarHeight), Place.Bottom(0, BarHeight)])
             canvas.AddPicture(null, bar, Color.Black);
         canvas.AddText(caption, Place.Bottom(10, BarHeight - 20, margin: 160));

@@ -9,6 +9,16 @@ public static class IntroScene
     private const float Climax = 21.6f;
     private const float DoorUnlocks = 8.3f;
 
+    private static readonly (string Key, float From, float To)[] Captions =
+    [
+        ("intro.mine", 0.9f, 5.4f),
+        ("intro.engineer", 5.8f, 11),
+        ("intro.notes", 11.4f, 14.8f),
+        ("intro.halls", 15, 18.2f),
+        ("intro.lantern", 18.4f, 22),
+        ("intro.call", 23.6f, 27.6f),
+    ];
+
     /// <summary>Where the camera is, measured from the adit, and how it is turned.</summary>
     private static readonly (float Time, float Right, float Up, float Ahead, float Pitch, float Yaw)[] Flight =
     [
@@ -39,7 +49,7 @@ public static class IntroScene
         var screen = scene.Add("Intro");
         var video = screen.Add(new ClipVideo { Clip = clip, Music = screen.AddMusic(Music.Intro) });
         var manager = screen.Add(new VideoManager { Video = video });
-        IntroTitles.AddTo(screen.AddCanvas(CanvasOrder.Screen), clip, Climax, manager.ClickCloseIt);
+        FilmTitles.AddTo(screen.AddCanvas(CanvasOrder.Screen), clip, Captions, Climax, manager.ClickCloseIt);
     }
 
     private static void Fly(Clip clip, SceneObject eye, Spot adit)
@@ -83,18 +93,7 @@ public static class IntroScene
     {
         var light = heart.Add(new Light { Color = Lamps.FireLight, Range = 19, Flicker = 0.05f, Enabled = false });
         var embers = heart.AddChild("Embers", active: false);
-        embers.Add(new ParticleEmitter
-        {
-            Style = ParticleStyles.Sparks with
-            {
-                Count = 140,
-                Lifetime = 4,
-                Velocity = default,
-                Scatter = 1.7f,
-                Lift = 0.1f,
-                Radius = (0.05f, 0.02f),
-            },
-        });
+        embers.Add(new ParticleEmitter { Style = GreatLantern.Embers });
         clip.Value(lantern.Kindle, (Climax - 2, 0.05f), (Climax - 1.2f, 0.25f), (Climax - 0.4f, 0.1f), (Climax + 0.4f, 1))
             .Value(intensity => light.Intensity = intensity, (Climax - 0.4f, 0), (Climax + 0.4f, 2.6f), (Climax + 2.5f, 1.9f))
             .At(Climax - 0.4f, () => light.Enabled = true)

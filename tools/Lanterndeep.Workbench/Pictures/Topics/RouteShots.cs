@@ -24,6 +24,6 @@ public sealed class RouteShots : IShotTopic
         sitting.PrepareFor(level);
         player.Begin(level);
         player.PlayOn();
-        player.Wait(2 * Interval);
+        player.Wait((level == SceneNames.LastLevel ? 10 : 2) * Interval);
     }
 }

@@ -1,26 +1,16 @@
 namespace Lanterndeep.Content.Shell;
 
-/// <summary>What lies over the intro's picture: the captions, the game's name, the fades and the button that skips it all.</summary>
-internal static class IntroTitles
+/// <summary>What lies over the picture of the intro and the ending: the captions, the game's name, the fades and the button that skips it all.</summary>
+internal static class FilmTitles
 {
     private const float BandHeight = 130;
     private const float FadeSeconds = 0.6f;
 
-    private static readonly (string Key, float From, float To)[] Captions =
-    [
-        ("intro.mine", 0.9f, 5.4f),
-        ("intro.engineer", 5.8f, 11),
-        ("intro.notes", 11.4f, 14.8f),
-        ("intro.halls", 15, 18.2f),
-        ("intro.lantern", 18.4f, 22),
-        ("intro.call", 23.6f, 27.6f),
-    ];
-
-    public static void AddTo(Widget canvas, Clip clip, float titleTime, Action skip)
+    public static void AddTo(Widget canvas, Clip clip, (string Key, float From, float To)[] captions, float titleTime, Action skip)
     {
         canvas.AddPicture(null, Place.Top(0, 100), Color.Black, "Top band");
         var band = canvas.AddPicture(null, Place.Bottom(0, BandHeight), Color.Black, "Bottom band");
-        foreach (var (key, from, to) in Captions)
+        foreach (var (key, from, to) in captions)
             Fade(clip, band.AddText(key, Place.Fill(60, 6, 60, 6), Lettering.Body with { Size = 46 }).Widget, from, to);
 
         var title = canvas.AddWidget("Title", Place.At(Anchor.Bottom, 0, BandHeight + 30, 1240, 190));
