@@ -9,8 +9,8 @@ public static class DeepLantern
 
     private const string Plan = """
                       DDkkDD        FFllFF
-                      DD~~DD        FFFFFF
-        PPPPPP      DDD~~~~DDD    FFFFFFFFFF      GGGGGG
+                      DDDDDD        FFFFFF
+        PPPPPP      DDDDDDDDDD    FFFFFFFFFF      GGGGGG
         PPPPPP      DDD~~~~DDD    FFFFFFFFFF      GGGGGG
         PcPPPPP7PP3PDDD~~~~DDD    FFFFzFFFFFG4GG8GGGGGdG
         PcPPPPP7PP3PDD~~~~DDDD    FFFFFFFFFFG4GG8GGGGGdG
@@ -19,7 +19,7 @@ public static class DeepLantern
                      DDDDD DD      FF FFFFF
                            DD      FF
          NNNNNN            DD      FF            TTTTTT
-         NNbbNN            DDHHqHHHFF            TTaaTT
+         NNbbNN            DDHHHHHHFF            TTaaTT
          NNNNNN            HHHHHHHHHH            TTTTTT
          NNNNNN          HHHHHHHHHHHHHH          TTTTTT
          NNNNNN         HHHHHHHHHHHHHHHH         TTTTTT
@@ -31,8 +31,8 @@ public static class DeepLantern
         MMMMMMMMM     HHHH___HHffHH___HHHH     SSSSSSSSS
         MMMMMMMyM     HHHH___HHffHH___HHHH     SxSSSSSSS
         MMMMMMMMM     HHHH____HHHH____HHHH     SSSSSSSSS
-        MMMMMMMMMMMMMMHHHH_____==_____HHHHSSSSSSSSSSSSSS
-        MMMMMMMMMMMMMMMHHHH____==____HHHHSSSSSSSSSSSSSSS
+        MMMMMMMMMMeMMMHHHH_____==_____HHHHSSSSSSSSSSSSSS
+        MMMMMMMMMMeMMMMHHHH____==____HHHHSSSSSSSSSSSSSSS
         MMMMMMMMM      HHHHH___==___HHHHH      SSSSSSSSS
         MnMMMMMMM       HHHHH__==__HHHHH       SSSSSSSmS
         MMMMMMMMM       HHHHHHHHHHHHHHHH       SSSSSSSSS
@@ -66,6 +66,9 @@ public static class DeepLantern
         FogDensity = 0.014f,
     };
 
+    private static readonly (Symbol, Compass)[] MoonSigns =
+        [(Symbol.Moon, East), (Symbol.Key, South), (Symbol.Bell, West), (Symbol.Leaf, South), (Symbol.Drop, North), (Symbol.Pick, East)];
+
     public static void Build(Scene scene)
     {
         var mine = new Mine(scene, Night, Plan);
@@ -90,17 +93,23 @@ public static class DeepLantern
         level.Diamonds("Her savings", mine.Spot('v', South).Up(Furniture.TableHeight));
         level.Tip("Hall", mine.Area('h'), "lantern.tip.hall");
 
+        level.Bottle("Chapel water", mine.Spot('i', South).Back(1.2f).Up(1));
         level.AddCircles("Sun lock", mine.Door('1', DoorKind.Slab), rings: 5, seed: 9);
         var sunKeyhole = Wing(level, hall, 0, meal: 'm', checkpoint: '5', shrine: 'a');
         level.DiamondSeam(mine.Spot('w', North), judged: sunKeyhole);
 
-        level.AddShapes("Moon lock", mine.Door('2', DoorKind.Slab), (Symbol.Moon, East), (Symbol.Key, South));
+        level.Tip("Moon", mine.Area('e'), "lantern.tip.moon");
+        var moon = level.AddShapes("Moon lock", mine.Door('2', DoorKind.Slab), MoonSigns);
+        level.AddMirrorShards("Moon mirror", mine.Wall('j', South), moon.Clue, shards: 10, seed: 9);
+        level.Route.SwapLastTwo();
         Wing(level, hall, 1, meal: 'n', checkpoint: '6', shrine: 'b');
 
-        level.AddGearHandle("Water lock", mine.Door('3', DoorKind.Slab));
+        level.AddScales("Water lock", mine.Wall('k', North), count: 6, seed: 9).Opens(mine.Door('3', DoorKind.Slab));
         Wing(level, hall, 2, meal: 'o', checkpoint: '7', shrine: 'c');
 
-        level.AddGearHandle("Flame lock", mine.Door('4', DoorKind.Slab));
+        var flame = level.AddNumberRings("Flame lock", mine.Door('4', DoorKind.Slab), "31074", seed: 9);
+        level.AddSlidingCover("Flame cover", mine.Wall('l', North), flame.Clue);
+        level.Route.SwapLastTwo();
         Wing(level, hall, 3, meal: 'p', checkpoint: '8', shrine: 'd');
 
         level.Route.Steps.Add(new WaitUntil(() => hall.IsBridgeOpen));
@@ -142,8 +151,10 @@ public static class DeepLantern
 
         mine.Place(Orreries.Of(Symbol.Sun, Paints.Amber), mine.Spot('x', North).Moved(4.5f, 0, -4.5f));
         mine.Place(Orreries.Of(Symbol.Moon, Paints.Amethyst), mine.Spot('y', North).Moved(-4.5f, 0, -4.5f));
+        mine.Place(Masonry.Sarcophagus(), mine.Spot('i', South).Ahead(0.1f));
+        mine.Place(Masonry.Pedestal(), mine.Spot('i', South).Back(1.2f));
         mine.Shaft(mine.Spot('k', North).Back(4.5f), Color.Hex(0x90E8E0));
-        mine.Place(Machines.Furnace(height: 5.5f), mine.Spot('z', North).Ahead(1));
-        mine.Place(Machines.Anvil(), mine.Spot('z', North).Moved(2.2f, 0, -1.5f).Turned(30));
+        mine.Place(Machines.Furnace(height: 5.5f), mine.Spot('z', North).Moved(-4.6f, 0, 2.6f).Turned(-60));
+        mine.Place(Machines.Anvil(), mine.Spot('z', North).Moved(-2.2f, 0, 0).Turned(30));
     }
 }

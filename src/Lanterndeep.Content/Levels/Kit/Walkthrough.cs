@@ -10,4 +10,7 @@ public sealed class Walkthrough : Component
     public List<Door> RequiredDoors { get; } = [];
 
     public required Mine Mine { get; init; }
+
+    /// <summary>For a device that reveals the clue to the one described just before it, and so has to be solved first.</summary>
+    public void SwapLastTwo() => (Steps[^1], Steps[^2]) = (Steps[^2], Steps[^1]);
 }
