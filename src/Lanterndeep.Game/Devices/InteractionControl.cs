@@ -75,10 +75,6 @@ public abstract partial class InteractionControl : GlobalItem
             if (CalledClosePuzzle)
                 CharacterMng.SetNewFBttn(false);
             _entering?.Stop();
-
-            // A last move can outlast a close, and the offer to open the device again must not outlast the device.
-            if (CalledClosePuzzle)
-                CharacterMng.SetNewFBttn(false);
             ReleaseCharacter(cameraSeconds: 0);
             FlurryCall();
         }

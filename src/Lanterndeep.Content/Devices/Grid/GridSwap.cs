@@ -33,7 +33,7 @@ public static class GridSwap
             var cell = DeviceMount.AddPiece(control.CaseForParts[place / Side], $"{signs[sign]}", new Vector3(Offset(place % Side), 0, 0), size);
             var tile = cell.AddChild("Tile");
             tile.Show(m => Tile(m, signs[sign], Enamels[sign]));
-            tile.Add(new TileGlide(control, face));
+            tile.Add(new TileGlide(face, () => control.First));
         }
 
         for (var i = 0; i < Side; i++)

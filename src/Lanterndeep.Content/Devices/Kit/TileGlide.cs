@@ -1,7 +1,7 @@
 namespace Lanterndeep.Content.Devices;
 
 /// <summary>A cell changes places at once; its tile glides after it across the face, and stands out while it is selected or moving.</summary>
-internal sealed class TileGlide(DoorSudokuControl grid, SceneObject face) : Component
+internal sealed class TileGlide(SceneObject face, Func<SceneObject?> selected) : Component
 {
     private const float Rate = 14;
     private const float Lift = 0.05f;
@@ -14,7 +14,7 @@ internal sealed class TileGlide(DoorSudokuControl grid, SceneObject face) : Comp
 
     protected override void OnAfterFrame()
     {
-        var lift = grid.First == Object.Parent ? Lift : MathF.Min(Lift, Vector2.Distance(_shown.XY(), Place.XY()));
+        var lift = selected() == Object.Parent ? Lift : MathF.Min(Lift, Vector2.Distance(_shown.XY(), Place.XY()));
         _shown = Vector3.Lerp(_shown, Place with { Z = -lift }, Maths.Damping(Rate, Time.Delta));
         Object.Position = face.ToWorld(_shown);
     }
