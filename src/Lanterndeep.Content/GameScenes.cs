@@ -10,6 +10,7 @@ public static class GameScenes
         [SceneNames.Start] = StartScreen.Build,
         [SceneNames.Shop] = ShopScreen.Build,
         [SceneNames.Level(Adit.Number)] = Adit.Build,
+        [SceneNames.Level(LampRoom.Number)] = LampRoom.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
         [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,

@@ -3,7 +3,7 @@ namespace Lanterndeep.Tests;
 public class WheelAndKeyTests
 {
     [Fact]
-    public void A_padlock_wheel_moves_one_step_at_most_and_is_taken_again_from_its_digit() => At<DoorPadlockControl>(new PadlockSolver(), (player, padlock) =>
+    public void A_padlock_wheel_moves_one_step_at_most_and_is_taken_again_from_its_digit() => new PadlockSolver().WithOpenDevice((player, padlock) =>
     {
         var wheel = padlock.CaseForWheels.Children[0];
         (float Pixels, int Step)[] strokes = [(15, 0), (15, 0), (15, 0), (20, -1), (300, -2), (-20, -1), (-300, 0), (-300, 1)];
@@ -21,7 +21,7 @@ public class WheelAndKeyTests
 
     [Theory, InlineData(40, 0), InlineData(50, 90), InlineData(-50, -90), InlineData(400, 0)]
     public void A_cylinder_settles_on_the_nearest_quarter_even_if_the_device_is_closed_under_the_hand(float pixels, float angle) =>
-        At<CylindersRotateControl>(new CylindersSolver(), (player, cylinders) =>
+        new CylindersSolver().WithOpenDevice((player, cylinders) =>
         {
             var drum = cylinders.CaseForWheels.Children[^1];
             player.Grab(drum);
@@ -34,7 +34,7 @@ public class WheelAndKeyTests
         });
 
     [Fact]
-    public void A_cylinder_just_short_of_a_whole_turn_counts_as_upright() => At<CylindersRotateControl>(new CylindersSolver(), (_, cylinders) =>
+    public void A_cylinder_just_short_of_a_whole_turn_counts_as_upright() => new CylindersSolver().WithOpenDevice((_, cylinders) =>
     {
         foreach (var (drum, good) in cylinders.CaseForWheels.Children.Zip(cylinders.CaseForGoodWheels.Children))
             (drum.LocalEulerAngles, good.LocalEulerAngles) = (new Vector3(0, 0, 359.99f), Vector3.Zero);
@@ -43,7 +43,7 @@ public class WheelAndKeyTests
     });
 
     [Fact]
-    public void A_key_counts_once_and_a_key_of_another_set_undoes_the_set_begun() => At<KeysInKeyHolderControl>(new KeyHolderSolver(), (player, holder) =>
+    public void A_key_counts_once_and_a_key_of_another_set_undoes_the_set_begun() => new KeyHolderSolver().WithOpenDevice((player, holder) =>
     {
         var (keys, stranger) = (holder.AllCasesParent.Children[0], holder.AllCasesParent.Children[1].Children[0]);
         foreach (var index in (int[])[0, 0, 0, 1])
@@ -60,11 +60,4 @@ public class WheelAndKeyTests
 
         int Look(SceneObject key) => holder.Materials.ToList().IndexOf(key.Get<MeshView>().Material);
     });
-
-    private static void At<TDevice>(IDeviceSolver solver, Action<Player, TDevice> play) where TDevice : InteractionControl =>
-        (new Sitting(false) with { Scenes = DeviceRoom.ScenesWith(solver) }).PlayLevel(DeviceRoom.Level, player =>
-        {
-            player.Open(DeviceRoom.Device);
-            play(player, (TDevice)DeviceRoom.Device);
-        });
 }
