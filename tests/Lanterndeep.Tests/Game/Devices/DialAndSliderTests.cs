@@ -1,0 +1,30 @@
+namespace Lanterndeep.Tests;
+
+public sealed class DialAndSliderTests
+{
+    [Theory, InlineData(355, 2), InlineData(14, 2), InlineData(18, -1), InlineData(22, 1), InlineData(180, -1)]
+    public void The_dial_takes_a_setting_along_the_shorter_arc_and_only_then_frees_the_slider(float degrees, int setting) => Open((player, device) =>
+    {
+        DialAndSliderSolver.Dial(player, device, degrees);
+        DialAndSliderSolver.Push(player, device, share: 1);
+
+        Assert.Equal(setting, device.WhatIsEnabled);
+        Assert.Equal(setting, device.TransmissionStates.ToList().FindIndex(state => !state.IsTriggered));
+    });
+
+    [Theory, InlineData(0.4f, true), InlineData(0.7f, false)]
+    public void The_dial_is_locked_unless_the_slider_springs_home(float share, bool home) => Open((player, device) =>
+    {
+        DialAndSliderSolver.Push(player, device, share);
+        player.Wait(0.3f);
+
+        Assert.Equal((home, home), (device.MovePart.LocalPosition.Y == 0, device.RotatePart.Get<Collider>().Enabled));
+    });
+
+    private static void Open(Action<Player, DoorTransmissionControl> script) =>
+        new Sitting { Scenes = DeviceRoom.ScenesWith(new DialAndSliderSolver()) }.PlayLevel(DeviceRoom.Level, player =>
+        {
+            player.Open(DeviceRoom.Device);
+            script(player, (DoorTransmissionControl)DeviceRoom.Device);
+        });
+}
