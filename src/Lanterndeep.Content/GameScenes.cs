@@ -14,5 +14,6 @@ public static class GameScenes
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
         [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,
+        [SceneNames.Level(AssayOffice.Number)] = AssayOffice.Build,
     };
 }

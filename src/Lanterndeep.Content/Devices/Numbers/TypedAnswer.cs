@@ -29,7 +29,7 @@ public static class TypedAnswer
             AddKey(keys, $"{digit}", new Vector3(i % 5 - 2, 0.5f - i / 5, 0) * KeyPitch, Paints.Bone, m => m.Inscribe(Paints.Ink, $"{digit}", 0.055f));
         AddKey(keys, Register.EraseKey, Vector3.UnitX * 3 * KeyPitch, Paints.RedEnamel, m => m.Turn(z: 90).Inscribe(Paints.Lettering, Symbol.Arrow, 0.06f));
 
-        var field = mount.Camera.AddChild("Answer").AddCanvas(CanvasOrder.Screen)
+        var field = mount.Camera.AddOverlay("Answer", CanvasOrder.Screen)
             .AddField("Answer field", "device.type", Place.At(Anchor.Bottom, 0, 36, 640, 84));
         (field.DigitsOnly, field.MaxLength) = (true, answer.Length);
 

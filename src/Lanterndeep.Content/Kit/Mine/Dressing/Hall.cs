@@ -10,6 +10,7 @@ internal sealed class Hall(MineLayout layout, Room room, MeshBuilder world)
 
     /// <summary>Above this the stones are larger: fewer triangles where nobody looks closely.</summary>
     private const float UpperCourses = 3;
+    private const float TopCourses = 6;
 
     private readonly FloorPlan _plan = layout.Plan;
     private readonly Paint _stone = room.Mood.StonePaint;
@@ -57,7 +58,9 @@ internal sealed class Hall(MineLayout layout, Room room, MeshBuilder world)
         var footing = wall.Cells.Cells.Any(cell => _plan.BedAt(cell) == Ground.Pit) ? -3 : -0.5f;
         var upper = MathF.Min(UpperCourses, room.Height);
         m.Courses(_stone.Shaded(0.72f), -half, half, footing, 1, course: 1, length: 1.3f).Courses(_stone, -half, half, 1, upper);
-        m.Courses(_stone.Shaded(0.9f), -half, half, upper, room.Height + 0.1f, course: 0.75f, length: 1.4f);
+        m.Courses(_stone.Shaded(0.9f), -half, half, upper, MathF.Min(TopCourses, room.Height + 0.1f), course: 0.75f, length: 1.4f);
+        if (room.Height + 0.1f > TopCourses)
+            m.Courses(_stone.Shaded(0.85f), -half, half, TopCourses, room.Height + 0.1f, course: 1.5f, length: 2.4f);
         foreach (var spot in wall.Spots(Cell.Size))
         {
             var bay = world.Within(spot.Matrix);
