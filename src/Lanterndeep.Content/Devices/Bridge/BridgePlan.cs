@@ -6,6 +6,9 @@ public sealed class BridgePlan
     public const float PlankWidth = 1.2f;
     public const float Width = 2 * PlankWidth + Gap;
 
+    /// <summary>Signs are drawn this much longer than wide, since they are seen at a slant.</summary>
+    public const float SignStretch = 1.25f;
+
     private const float Gap = 0.14f;
 
     private static readonly (Symbol Left, Symbol Right)[] Signs =
@@ -25,7 +28,8 @@ public sealed class BridgePlan
         (Brink, Length, Pitch) = (brink, length, length / safeSides.Length);
         Rows = [.. safeSides.Select((side, row) => (PlankAt(row, -1, Signs[row].Left, side == 'L'), PlankAt(row, 1, Signs[row].Right, side == 'R')))];
 
-        Plank PlankAt(int row, int side, Symbol sign, bool holds) => new(brink.Moved(side * (PlankWidth + Gap) / 2, 0, (row + 0.5f) * Pitch), sign, holds);
+        Plank PlankAt(int row, int side, Symbol sign, bool holds) =>
+            new(brink.Moved(side * (PlankWidth + Gap) / 2, 0, (row + 0.5f) * Pitch), sign, holds);
     }
 
     public Spot Brink { get; }

@@ -27,8 +27,8 @@ public static class KeepersLens
             show.At(FirstBeam + index * BeamInterval, (Action)(() => light.SetActive(true)) + root.AddSound(MechanismSounds.ChimeHigh).Play);
         var player = root.Add(new ClipPlayer()).Add("Shine", show);
 
-        var camera = level.Add("Lens camera", bridge.Brink.Moved(0, 6.5f, -1.8f), active: false);
-        camera.LookAt(bridge.Brink.Ahead(bridge.Length * 0.36f).Position);
+        var camera = level.Add("Lens camera", bridge.Brink.Moved(0, 10.2f, -0.4f), active: false);
+        camera.LookAt(bridge.Brink.Ahead(bridge.Length * 0.46f).Position);
         var visit = new RocksLightControl { WhatToEnable = lights, TimeToMoveChar = ApproachSeconds };
         visit.CallOnTrigger += () =>
         {
@@ -49,7 +49,8 @@ public static class KeepersLens
 
     private static Model Yoke() => Model.Cached(m =>
     {
-        m.Solid(0.9f, 2, 0.9f).Lathe(Paints.Stone, [(0.62f, -0.1f), (0.62f, 0.16f), (0.42f, 0.26f), (0.3f, 0.85f), (0.42f, 1), (0, 1)], sides: 8, faceted: true);
+        m.Solid(0.9f, 2, 0.9f)
+            .Lathe(Paints.Stone, [(0.62f, -0.1f), (0.62f, 0.16f), (0.42f, 0.26f), (0.3f, 0.85f), (0.42f, 1), (0, 1)], sides: 8, faceted: true);
         m.At(y: 1).Cylinder(Paints.Brass, 0.2f, 0.14f);
 
         var lens = m.At(y: LensHeight).Tube(Paints.Brass, Curves.Arc(LensRadius + 0.2f, 180, 360, 12), 0.055f);

@@ -8,8 +8,8 @@ public static class PlankBridge
     private const float StandBack = 1.3f;
     private const float Thickness = 0.12f;
     private const float CableX = BridgePlan.Width / 2 + 0.25f;
-    private const float PylonHeight = 3.4f;
-    private const float BarHeight = 1;
+    private const float PylonHeight = 2.6f;
+    private const float BarHeight = 0.6f;
 
     /// <summary>Covers the walk from the edge of the volume to the stand point.</summary>
     private const float ApproachSeconds = 1;
@@ -49,15 +49,16 @@ public static class PlankBridge
         var lift = root.AddSound(WorldSounds.Chain);
         control.CallOnSetOut += lift.Play + (Action)(() => LiftBar(bar, seconds: 0.45f));
         control.CallOnEnd += level.Outcome(root.AddSound(MechanismSounds.Solved).Play, () => LiftBar(bar, seconds: 0));
-        control.CallOnEnd += () => rows.ForEach(row => row.First.TableWalk.Get<MeshView>().Material = row.Second.TableWalk.Get<MeshView>().Material = materials[1]);
+        foreach (var plank in rows.SelectMany(row => new[] { row.First, row.Second }))
+            control.CallOnEnd += () => plank.TableWalk.Get<MeshView>().Material = materials[1];
         return new Puzzle(level, level.Station(root, control, camera, new Vector3(BridgePlan.Width, 2, 0.8f)), clue: null);
     }
 
     /// <summary>The left button leads onto the second plank and shows the first one's picture, so each plank carries its neighbour's.</summary>
     private static StepsOnBridge AddRow(LevelKit level, BridgePlan plan, BridgePlan.Plank left, BridgePlan.Plank right, int index)
     {
-        var camera = level.Add("Row camera", plan.Brink.Moved(0, 3.5f, index * plan.Pitch - 4.2f));
-        camera.LookAt(plan.Brink.Moved(0, 0.7f, index * plan.Pitch + 1.6f).Position);
+        var camera = level.Add("Row camera", plan.Brink.Moved(0, 4.4f, index * plan.Pitch - 3.7f));
+        camera.LookAt(plan.Brink.Moved(0, 0.5f, index * plan.Pitch + 1.3f).Position);
         return new StepsOnBridge(AddPlank(right, ButtonPicture(left.Sign)), AddPlank(left, ButtonPicture(right.Sign)), camera);
 
         BridgeStep AddPlank(BridgePlan.Plank plank, Sprite picture)
@@ -66,7 +67,8 @@ public static class PlankBridge
             var boards = place.AddChild("Boards");
             boards.Tag = "Wood";
             boards.Show(m => Boards(m, plan.PlankLength, plank.Sign), seed: (int)plank.Sign);
-            boards.Add(new BoxCollider { Size = new Vector3(BridgePlan.PlankWidth, Thickness, plan.PlankLength), Center = -Vector3.UnitY * Thickness / 2 });
+            var size = new Vector3(BridgePlan.PlankWidth, Thickness, plan.PlankLength);
+            boards.Add(new BoxCollider { Size = size, Center = -Vector3.UnitY * Thickness / 2 });
             return new BridgeStep(picture, place, boards, plank.Holds);
         }
     }
@@ -74,9 +76,9 @@ public static class PlankBridge
     private static Sprite ButtonPicture(Symbol sign) => new(128, 128, canvas =>
     {
         using var shape = Engraving.Of(sign).ToPath(116);
-        using var gold = new SKPaint { Color = new SKColor(0xFFFFD97A), IsAntialias = true };
+        using var brush = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Translate(64, 64);
-        canvas.DrawPath(shape, gold);
+        canvas.DrawPath(shape, brush);
     });
 
     private static SceneObject AddBar(LevelKit level, BridgePlan plan)
@@ -101,13 +103,13 @@ public static class PlankBridge
 
     private static void Boards(MeshBuilder m, float length, Symbol sign)
     {
-        m.At(y: -0.04f).Flat.Planks(Paints.Oak, BridgePlan.PlankWidth, length, 0.08f, count: 4);
+        m.At(y: -0.04f).Flat.Planks(Paints.Oak, BridgePlan.PlankWidth, length, 0.08f, count: 3);
         foreach (var strap in m.Row(2, z: length - 0.35f))
-            strap.At(y: -0.05f).Box(Paints.Verdigris, BridgePlan.PlankWidth + 0.02f, 0.12f, 0.11f).At(y: 0.06f).Flat.Rivets(Paints.Brass, 0.9f, 0, 0.025f);
+            strap.At(y: -0.05f).Box(Paints.Verdigris, BridgePlan.PlankWidth + 0.02f, 0.12f, 0.11f, bevel: 0);
 
-        // Drawn long, since it is seen at a slant.
-        var plate = m.Flat.Scale(1, 1.25f, 1).Emboss(Paints.OldBrass, Outline.Circle(0.5f, 20), 0.02f, 0.008f).At(z: -0.02f);
-        plate.Inlay(Paints.Slate.Shaded(0.5f), Outline.Circle(0.45f, 20), lift: 0.004f).At(z: -0.008f).Inscribe(Paints.Lettering.Glowing(0.6f), sign, 0.68f);
+        var plate = m.Flat.Scale(1, BridgePlan.SignStretch, 1).Inlay(Paints.Brass, Outline.Circle(0.5f, 20), lift: 0.01f).At(z: -0.014f);
+        plate.Inlay(Paints.Slate.Shaded(0.5f), Outline.Circle(0.45f, 20), lift: 0.004f)
+            .At(z: -0.008f).Inscribe(Paints.Lettering.Glowing(0.6f), sign, 0.68f);
     }
 
     private static Model Suspension(float length, int rows) => Model.Cached((length, rows), 0, m =>
@@ -115,11 +117,11 @@ public static class PlankBridge
         foreach (var side in m.At(z: length / 2).BothSides())
         {
             var line = side.At(x: CableX).Solid(0.3f, 2, length);
-            var cable = Curves.Slack(new(0, PylonHeight - 0.4f, -length / 2), new(0, PylonHeight - 0.4f, length / 2), 1.9f, 2 * rows);
-            line.Tube(Paints.OldBrass, cable, 0.045f).At(-0.1f, -0.14f).Box(Paints.DarkOak, 0.2f, 0.26f, length);
+            var cable = Curves.Slack(new(0, PylonHeight - 0.4f, -length / 2), new(0, PylonHeight - 0.4f, length / 2), 1.2f, 2 * rows);
+            line.Tube(Paints.OldBrass, cable, 0.045f, sides: 4).At(-0.1f, -0.14f).Box(Paints.DarkOak, 0.2f, 0.26f, length);
             foreach (var hanger in cable[1..^1])
                 line.Rod(Paints.Verdigris, hanger with { X = -0.1f, Y = 0 }, hanger, 0.018f, sides: 4);
-            foreach (var lamp in cable[1..^1].Where((_, index) => index % 4 == 2))
+            foreach (var lamp in cable[1..^1].Where((_, index) => index % 4 == 0))
                 line.At(lamp).At(y: 0.05f).Crystal(Paints.Amber, 0.07f, 0.3f).At(y: 0.3f).Lamp(Lamps.OilLight, 6, 0.6f, halo: 0.45f);
             foreach (var end in line.FrontAndBack())
                 Pylon(end.At(0.15f, 0, length / 2 + 0.35f));
@@ -128,9 +130,9 @@ public static class PlankBridge
 
     private static void Pylon(MeshBuilder m)
     {
-        m.Solid(0.7f, PylonHeight, 0.7f).At(y: -2.5f).Pier(Paints.Stone, 0.95f, 3, 0.95f);
-        m.At(y: 0.5f).Pier(Paints.Stone, 0.62f, PylonHeight - 0.5f, 0.62f);
-        var top = m.At(y: PylonHeight).Block(Paints.Stone, 0.85f, 0.16f, 0.85f).At(y: 0.16f);
+        m.Solid(0.7f, PylonHeight, 0.7f).At(y: -2.5f).Block(Paints.Stone, 0.95f, 3, 0.95f);
+        m.At(y: 0.5f).Pier(Paints.Stone, 0.5f, PylonHeight - 0.5f, 0.5f);
+        var top = m.At(y: PylonHeight).Block(Paints.Stone, 0.68f, 0.16f, 0.68f).At(y: 0.16f);
         top.Lathe(Paints.OldBrass, [(0.12f, 0), (0.3f, 0.2f), (0, 0.15f)], sides: 8).At(y: 0.12f).Crystal(Paints.Amber, 0.13f, 0.65f);
         top.At(y: 0.6f).Lamp(Lamps.OilLight, 9, 0.8f, halo: 0.9f, clearance: 1);
     }

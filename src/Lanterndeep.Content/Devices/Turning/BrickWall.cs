@@ -37,7 +37,8 @@ public static class BrickWall
         for (var i = 0; i < columns * rows; i++)
         {
             var middle = new Vector2(i % columns + 0.5f, i / columns + 0.5f) * side - size / 2;
-            var brick = DeviceMount.AddPiece(bricks, $"{i}", new Vector3(middle.X, 0, middle.Y) / CaseScale, new Vector3(side, 0.02f, side) / CaseScale);
+            var place = new Vector3(middle.X, 0, middle.Y) / CaseScale;
+            var brick = DeviceMount.AddPiece(bricks, $"{i}", place, new Vector3(side, 0.02f, side) / CaseScale);
             var face = brick.AddChild("Face");
             (face.LocalEulerAngles, face.LocalScale) = (new Vector3(90, 0, 0), new Vector3(1 / CaseScale));
             face.Show(Brick, seed: i);

@@ -81,7 +81,7 @@ public static class Circles
     {
         const float Edge = OuterRadius + RimWidth;
         m.Emboss(Paints.Coal, Outline.Circle(OuterRadius, 32), 0.03f);
-        m.Facing.Lathe(Paints.Verdigris.Shaded(0.55f), [(Edge, 0), (Edge, Depth - 0.01f), (Edge - 0.01f, Depth), (OuterRadius + 0.004f, Depth), (OuterRadius + 0.004f, 0)], sides: 48);
+        m.At(z: -Depth / 2).Facing.Ring(Paints.Verdigris.Shaded(0.55f), OuterRadius + 0.004f, Edge, Depth, sides: 48);
         m.Facing.Cylinder(Paints.Brass, HubRadius - 0.004f, Depth + 0.004f, sides: 24, bevel: 0.008f);
 
         var face = m.At(z: -Depth);

@@ -39,6 +39,9 @@ public sealed class Room
     /// <summary>Whether barrels, boulders and the like are stood along its walls, away from every mark, door and placed prop.</summary>
     public bool IsCluttered { get; set; } = true;
 
+    /// <summary>For a cavern that is seen whole from far off: its rock is coarse where nobody comes near it, and it has few dripstones.</summary>
+    public bool IsVast { get; set; }
+
     /// <summary>9 m unless set, or 3 m below the water in a flooded pit.</summary>
     public float PitDepth
     {

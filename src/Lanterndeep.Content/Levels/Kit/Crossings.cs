@@ -103,7 +103,8 @@ public static class Crossings
     {
         var panel = piece.AddChild("Panel");
         panel.Tag = "Wood";
-        panel.Add(new BoxCollider { Size = new Vector3(WalkWidth - 0.1f, PanelThickness, length - 0.04f), Center = -Vector3.UnitY * PanelThickness / 2 });
+        var size = new Vector3(WalkWidth - 0.1f, PanelThickness, length - 0.04f);
+        panel.Add(new BoxCollider { Size = size, Center = -Vector3.UnitY * PanelThickness / 2 });
 
         // Only the boards shake, so that the footing stays sure until it goes.
         var boards = panel.AddChild("Boards");
@@ -135,11 +136,17 @@ public static class Crossings
             foreach (var knot in rail[1..^1].Where(_ => m.Between(0, 1) < 0.8f))
                 side.Rod(Paints.Rope, knot, new Vector3(-0.3f, -0.08f, knot.Z + m.Spread(0.2f)), 0.012f, sides: 4);
             foreach (var post in side.Row(2, z: length + 0.6f))
-                post.At(y: -0.6f).Crooked(2).Cylinder(Paints.Weathered, 0.09f, 2.05f, sides: 7).At(y: 1.85f).Torus(Paints.Rope, 0.1f, 0.03f, sides: 8, wireSides: 4);
+            {
+                post.At(y: -0.6f).Crooked(2).Cylinder(Paints.Weathered, 0.09f, 2.05f, sides: 7)
+                    .At(y: 1.85f).Torus(Paints.Rope, 0.1f, 0.03f, sides: 8, wireSides: 4);
+            }
         }
 
-        foreach (var end in m.At(z: length / 2).Around(2))
-            end.At(WalkWidth / 2 + 0.2f, 0.85f, -length / 2 - 0.42f).Add(Timbers.Warning(Symbol.Skull));
+        foreach (var end in m.At(z: length / 2).Around(2).Select(end => end.At(z: -length / 2 - 0.3f)))
+        {
+            end.At(WalkWidth / 2 + 0.2f, 0.85f, -0.12f).Add(Timbers.Warning(Symbol.Skull));
+            end.At(-WalkWidth / 2 - 0.1f, 1.45f).Add(Lamps.Lantern());
+        }
     });
 
     private static Model Springboard() => Model.Cached(m =>
@@ -148,8 +155,9 @@ public static class Crossings
         var deck = m.At(z: Jut - Length / 2);
         deck.At(y: -0.2f).Solid(BoardWidth, 0.2f, Length);
         deck.Flat.Planks(Paints.Pine, BoardWidth, Length, 0.09f, count: 5);
-        foreach (var chevron in deck.At(y: 0.05f).Flat.Row(2, y: 0.42f))
-            chevron.Inlay(Paints.Lettering.Colored(0xFFC83C).Glowing(0.7f), Outline.Mirrored((0, 0.26f), (0.42f, -0.08f), (0.42f, -0.26f), (0, 0.08f)), lift: 0.004f);
+        var chevron = Outline.Mirrored((0, 0.26f), (0.42f, -0.08f), (0.42f, -0.26f), (0, 0.08f));
+        foreach (var place in deck.At(y: 0.05f).Flat.Row(2, y: 0.42f))
+            place.Inlay(Paints.Lettering.Colored(0xFFC83C).Glowing(0.7f), chevron, lift: 0.004f);
         foreach (var side in m.BothSides())
             side.Beam(Paints.DarkOak, new(0.5f, -0.08f, Jut - 0.1f), new(0.5f, -1.2f, -0.5f), 0.12f);
     });

@@ -25,7 +25,7 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             var point = cell.Centre + new Vector3(world.Spread(0.7f), 0, world.Spread(0.7f));
             if (_plan[cell] == Ground.Floor && Chance(0.45f))
                 Pebbles(point);
-            if (_plan[cell] == Ground.Pit && room.PitWater is null && Chance(0.12f))
+            if (_plan[cell] == Ground.Pit && room.PitWater is null && !room.IsVast && Chance(0.12f))
                 world.At(point with { Y = -room.PitDepth }).Spun().Add(Rocks.Stalagmites(MathF.Round(room.PitDepth * 0.4f), world.AnySeed(), _paint));
             if (room.Style is RoomStyle.Cavern or RoomStyle.Geode && !layout.IsCalm(cell))
                 Roof(cell, point with { Y = 2 });
@@ -60,7 +60,7 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
         if (Chance(0.6f))
             m.At(0, size * 0.35f, size * 0.6f).Scale(1.2f, 0.85f, 1).Crooked(90).Rock(_paint, size, detail: size > 0.4f ? 3 : 2);
         Pebbles(spot.Back(0.15f).Position);
-        if (room.Style == RoomStyle.Cavern && Chance(0.14f))
+        if (room is { Style: RoomStyle.Cavern, IsVast: false } && Chance(0.14f))
             m.At(0, 0.1f, 0.45f).Spun().Add(Rocks.Stalagmites(world.OneOf(1.4f, 2.4f), world.AnySeed(), _calcite));
         if (room.Style == RoomStyle.Yard)
             Grass(m.At(z: -0.2f));
@@ -75,7 +75,7 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
             if (Chance(0.55f))
                 Druse(below, Vector3.UnitY);
         }
-        else if (Chance(0.2f + 0.25f * Noise.At(below * 0.25f)) && rock.Hit(below, Vector3.UnitY, room.Height + 3) is { } roof)
+        else if (Chance(room.IsVast ? 0.02f : 0.2f + 0.25f * Noise.At(below * 0.25f)) && rock.Hit(below, Vector3.UnitY, room.Height + 3) is { } roof)
         {
             var length = MathF.Min(MathF.Round(world.Between(1.2f, 4.4f)), MathF.Floor((roof.Y - 3) * 2) / 2);
             if (length <= 0)

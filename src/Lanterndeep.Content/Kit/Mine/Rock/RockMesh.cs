@@ -10,6 +10,9 @@ internal sealed class RockMesh
 
     private const float FacetFineness = 1.6f;
 
+    /// <summary>The size of a facet in the far reaches of a vast room.</summary>
+    private const float CoarseFacet = 2;
+
     private readonly MineLayout _layout;
     private readonly RockField _rock;
     private readonly MeshBuilder _builder = new();
@@ -30,8 +33,10 @@ internal sealed class RockMesh
         var net = new SurfaceNet(rock.Air);
         var skin = new RockMesh(layout, rock, net.Points);
         var hidden = new CellMap<bool>(layout.Plan.Extent, skin.IsBehindMasonry);
-        foreach (var (a, b, c, d) in net.Quads)
+        var merged = skin.MergeRemotePoints();
+        foreach (var quad in net.Quads)
         {
+            var (a, b, c, d) = (merged[quad.A], merged[quad.B], merged[quad.C], merged[quad.D]);
             var cell = Cell.At(net.Points[a]);
             if (hidden[cell] || skin.IsBeyondThePlateau(cell, net.Points[a].Y))
                 continue;
@@ -51,6 +56,29 @@ internal sealed class RockMesh
         return point + shake - normal * Vector3.Dot(shake, normal) * (normal.Y > 0.8f ? 1 : 0.7f);
     }
 
+    /// <summary>For each point, the one that stands in for it: itself, or the middle of the remote points that share its coarse cube.</summary>
+    private int[] MergeRemotePoints()
+    {
+        var merged = Enumerable.Range(0, _points.Length).ToArray();
+        foreach (var cube in merged.Where(index => IsRemote(_points[index])).ToLookup(index => Vector3.Round(_points[index] / CoarseFacet)))
+        {
+            var middle = cube.Aggregate(Vector3.Zero, (sum, index) => sum + _points[index]) / cube.Count();
+            var nearest = cube.MinBy(index => Vector3.DistanceSquared(_points[index], middle));
+            foreach (var index in cube)
+                merged[index] = nearest;
+        }
+
+        return merged;
+    }
+
+    /// <summary>Away from where a floor meets a wall or a drop, which is the only place where the exact shape matters.</summary>
+    private bool IsRemote(Vector3 point)
+    {
+        var cell = Cell.At(point);
+        return _layout.RoomAt(cell).IsVast
+            && (point.Y is < -0.8f or > 3.2f || cell.Around().DistinctBy(_layout.Plan.IsWalkable).Count() == 1);
+    }
+
     private bool IsBehindMasonry(Cell cell) =>
         cell.Around().All(near => _layout.RoomAt(near).Style == RoomStyle.Masonry && _layout.Plan.BedAt(near) == Ground.Floor);
 
@@ -62,6 +90,9 @@ internal sealed class RockMesh
     /// <summary>Neighbouring triangles that lean about the same way share their corners, and so show as one large facet.</summary>
     private RockMesh Add(int a, int b, int c)
     {
+        if (a == b || b == c || c == a)
+            return this;
+
         var facing = Vector3.Cross(_points[b] - _points[a], _points[c] - _points[a]).Normalized();
         var isFloor = facing.Y > 0.86f && MathF.Abs(_points[a].Y) < 0.45f;
         var lean = isFloor ? Vector3.Zero : Vector3.Round(facing * FacetFineness);
