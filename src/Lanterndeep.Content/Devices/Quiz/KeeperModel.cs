@@ -52,7 +52,8 @@ internal static class KeeperModel
             return new((u - 0.5f) * 0.58f, 0.575f - 0.43f * over - 1.6f * MathF.Pow(u - 0.5f, 4), depth);
         });
         m.Tube(Paints.Gold, Curves.Slack(new(-0.085f, 1.1f, -0.085f), new(0.085f, 1.1f, -0.085f), 0.1f), 0.005f, sides: 4);
-        m.At(0, 0.96f, -0.125f).Emboss(Paints.Gold, Outline.Circle(0.045f, 14), 0.012f, 0.004f).At(z: -0.012f).Inscribe(Paints.Ink, Symbol.Lamp, 0.06f);
+        m.At(0, 0.96f, -0.125f).Emboss(Paints.Gold, Outline.Circle(0.045f, 14), 0.012f, 0.004f)
+            .At(z: -0.012f).Inscribe(Paints.Ink, Symbol.Lamp, 0.06f);
     });
 
     public static void Head(MeshBuilder m)

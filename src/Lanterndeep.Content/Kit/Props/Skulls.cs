@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>A skull that bears a close look. It rests on the origin and looks along -z; its jaw is a part of its own, so that it can speak.</summary>
+/// <summary>A skull that bears a close look. It rests on the origin and looks along -z; the jaw is a part of its own.</summary>
 public static class Skulls
 {
     /// <summary>The middle of the right eye socket.</summary>
@@ -45,8 +45,10 @@ public static class Skulls
         var jaw = m.At(-JawHinge);
         foreach (var side in jaw.BothSides())
         {
-            Vector3[] line = [new(0.056f, 0.052f, -0.005f), new(0.05f, 0.022f, -0.015f), new(0.036f, 0.012f, -0.055f), new(0.017f, 0.009f, -0.081f)];
-            side.Scale(1, 1.7f, 1).Tube(Paints.Bone with { Variation = 0 }, Curves.Through([.. line, new(-0.006f, 0.009f, -0.085f)], 3), 0.0085f);
+            Vector3[] line =
+                [new(0.056f, 0.052f, -0.005f), new(0.05f, 0.022f, -0.015f), new(0.036f, 0.012f, -0.055f), new(0.017f, 0.009f, -0.081f)];
+            side.Scale(1, 1.7f, 1)
+                .Tube(Paints.Bone with { Variation = 0 }, Curves.Through([.. line, new(-0.006f, 0.009f, -0.085f)], 3), 0.0085f);
         }
 
         Teeth(jaw.At(0, 0.034f, 0.001f));
@@ -55,7 +57,7 @@ public static class Skulls
     private static void Teeth(MeshBuilder m)
     {
         foreach (var degrees in (ReadOnlySpan<int>)[-70, -49, -29, -10, 10, 29, 49, 70])
-            m.At(z: -0.057f).Turn(y: degrees).At(z: -0.03f).Box(Paints.Parchment, 0.0102f, 0.015f, 0.008f, bevel: 0.0025f);
+            m.At(z: -0.057f).Turn(y: degrees).At(z: -0.03f).Box(Paints.Parchment, 0.0102f, 0.015f, 0.008f, bevel: 0);
     }
 
     private static float Crowded(float t) => t * (0.4f + 0.6f * t * t);

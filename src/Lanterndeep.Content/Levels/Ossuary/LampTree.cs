@@ -33,7 +33,8 @@ internal sealed class LampTree
         _chimes = root.AddSounds(MechanismSounds.Chime, MechanismSounds.ChimeHigh);
         foreach (var tier in hooks.Select(LampUnder).Chunk(hooks.Length / Tiers))
             _tiers.Add(AddTier(root, tier));
-        _light = _tiers[0].AddChild("Light", new Vector3(0, 4, -2.5f)).Add(new Light { Color = Lamps.OilLight, Range = 18, Intensity = Brightness });
+        _light = _tiers[0].AddChild("Light", new Vector3(0, 4, -2.5f))
+            .Add(new Light { Color = Lamps.OilLight, Range = 18, Intensity = Brightness });
     }
 
     public Spot Foot { get; }
@@ -119,7 +120,8 @@ internal sealed class LampTree
         m.Solid(1.7f, TrunkHeight, 1.7f).Cone(Bark, 0.6f, 0.36f, TrunkHeight, sides: 7);
         foreach (var strand in m.Around(Limbs))
         {
-            var path = Curves.Sample(9, t => Angles.Yaw(130 * t).Rotate(new(0, t * (TrunkHeight + 0.3f) - 0.25f, 0.3f + 1.7f * MathF.Pow(1 - t, 5))));
+            var path = Curves.Sample(9, t =>
+                Angles.Yaw(130 * t).Rotate(new(0, t * (TrunkHeight + 0.3f) - 0.25f, 0.3f + 1.7f * MathF.Pow(1 - t, 5))));
             strand.Tube(Bark, path, 0.3f, sides: 6, taper: t => 1.1f - 1.6f * (t - 0.4f) * (t - 0.4f));
         }
 

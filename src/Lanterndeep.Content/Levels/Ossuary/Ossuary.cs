@@ -43,7 +43,7 @@ public static class Ossuary
         mMMMMMMEE2EEENNNN~~N~~NNNNEEE3EECCCCCCCCC
         mMMMMMMEE2EEENNNNNNNNNNNNNEEE3EECCCCeCCCC
         MMMMMMM       NNaNNNNNaNN       CC#CCC#CC
-        MMMMMMy     TTTNNNNNNNNN        CCCCCCCCC
+        MMMMMyM     TTTNNNNNNNNN        CCCCCCCCC
           EEE      TTTTT  PPP           CCCCCCCCC
           888      TTT    PPP                  TT
           EEE      TT     PPP                  TT
@@ -95,7 +95,7 @@ public static class Ossuary
         // The chapel's other door leads round this one, though only once the mirror behind both is mended.
         level.Route.RequiredDoors.Remove(chapelDoor);
         level.Checkpoint('8');
-        level.Sandwich("Offering", mine.Spot('y', South).Up(1));
+        level.Sandwich("Offering", mine.Spot('y', South).Moved(0, 1, -0.5f));
 
         var mirrorRay = MendMirrorAndBreakSeal(level);
         var stone = level.KeyItem(ItemsCollect.rock, mine.Spot('r', North).Moved(0, 1, -0.1f));
@@ -122,7 +122,7 @@ public static class Ossuary
         var mine = new Mine(scene, Ivory, Plan);
         mine.Room('B', "Breach", RoomStyle.Timbered, height: 3.6f);
         mine.Room('P', "Processional", RoomStyle.Masonry, height: 5).IsCluttered = false;
-        var hall = mine.Room('N', "Hall of the Tree", RoomStyle.Cavern, height: 12);
+        var hall = mine.Room('N', "Hall of the Tree", RoomStyle.Cavern, height: 10.5f);
         hall.IsCluttered = hall.IsLit = false;
         mine.Room('T', "Chalk ways", RoomStyle.Cavern, height: 3.4f);
         mine.Room('R', "Refectory", RoomStyle.Masonry, height: 4.5f, Ivory with { Stone = Color.Hex(0xA88C74) });
@@ -149,7 +149,8 @@ public static class Ossuary
     {
         var mine = level.Mine;
         var seal = level.AddShapes(
-            "Reliquary seal", mine.Door('4', DoorKind.Slab, North), (Symbol.Key, East), (Symbol.Bell, South), (Symbol.Lamp, North), (Symbol.Drop, West));
+            "Reliquary seal", mine.Door('4', DoorKind.Slab, North),
+            (Symbol.Key, East), (Symbol.Bell, South), (Symbol.Lamp, North), (Symbol.Drop, West));
 
         var wall = mine.Wall('m', West, lit: false);
         var mirror = level.AddMirrorShards("Mirror", wall, seal.Clue, shards: 9, seed: 4);
@@ -176,12 +177,13 @@ public static class Ossuary
         const float ChoosingSeconds = 4;
 
         var (heart, door) = (tree.Foot, level.Mine.Door('5', DoorKind.Slab, North));
+        var statue = chosen.Foot.Up(1.8f);
         var waking = level.CutScene(
             "Waking",
             Bounds.Around(heart.Position, new Vector3(24)),
             "ossuary.waking",
             new(heart.Moved(1, 1, -5).Position, heart.Moved(-2.5f, 2, -9.8f).Position, heart.Up(3.9f).Position, KindlingSeconds),
-            new(chosen.Foot.Moved(-2.5f, 1.8f, -5.5f).Position, chosen.Foot.Moved(-1, 1.6f, -4.6f).Position, chosen.Foot.Up(2.1f).Position, ChoosingSeconds),
+            new(statue.Moved(-2.5f, 0, -5.5f).Position, statue.Moved(-1, -0.2f, -5.2f).Position, statue.Position, ChoosingSeconds),
             new(door.Face.Moved(0.5f, 1.6f, -5).Position, door.Face.Moved(0.2f, 1.5f, -4).Position, door.Face.Up(1.3f).Position, 2.5f));
         waking.Object.SetActive(false);
 

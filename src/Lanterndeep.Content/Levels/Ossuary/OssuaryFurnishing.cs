@@ -25,25 +25,25 @@ internal static class OssuaryFurnishing
         mine.Place(Stores.Crate(), mine.Spot('j', South));
         mine.Place(Rocks.Rubble(0.9f, seed: 2, stone), breach.Moved(-1.7f, 0, -1.4f));
         mine.Place(Furniture.ToolRack(seed: 3), mine.Spot('j', South).Moved(1.3f, 0, 0.4f));
-        for (var bay = 0; bay < 3; bay++)
+        for (var bay = 0; bay < 2; bay++)
         {
             foreach (var side in (ReadOnlySpan<Compass>)[West, East])
-                mine.Place(Tombs.Columbarium(seed: 2 * bay + (int)side), breach.Ahead(6 + 4.5f * bay).Facing(side).Ahead(2.25f));
+                mine.Place(Tombs.Columbarium(seed: 2 * bay + (int)side), breach.Ahead(6 + 9 * bay).Facing(side).Ahead(2.25f));
         }
     }
 
     private static void Hall(Mine mine)
     {
         var heart = mine.Spot('t', North);
-        mine.Shaft(heart.Back(1), Moonlight);
+        mine.Glow(heart.Moved(0, 2.2f, 7), Lamps.FireLight, range: 8);
+        mine.Glow(heart.Moved(0, 3.2f, -2.5f), Moonlight, range: 8, intensity: 0.9f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            mine.Place(Lamps.Brazier(8), heart.Moved(side * 2.7f, 0, 7.6f));
             mine.Place(Rocks.Crystals(1.5f, side + 1, Paints.Crystal.Colored(0x7C9CFF)), heart.Moved(side * 9.2f, 0, 1.5f));
             mine.Glow(heart.Moved(side * 6.5f, 2.5f, -5), Moonlight, range: 9, intensity: 0.5f);
         }
 
-        // Lamps on the left hand lead a newcomer to the refectory.
+        // A fire on the left hand leads a newcomer to the refectory.
         mine.Place(Lamps.Brazier(8), heart.Moved(-4.2f, 0, -9.2f));
     }
 
@@ -73,7 +73,7 @@ internal static class OssuaryFurnishing
         var wall = mine.Spot('m', West).Ahead(0.6f);
         mine.Place(Tombs.RoseWindow(), wall.Up(4.1f));
         mine.Place(Tombs.Runner(8), wall.Back(5.2f));
-        mine.Place(Masonry.Pedestal(), mine.Spot('y', South));
+        mine.Place(Masonry.Pedestal(), mine.Spot('y', South).Back(0.4f));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             mine.Place(Masonry.Statue(), wall.Moved(side * 2.9f, 0, -0.9f));

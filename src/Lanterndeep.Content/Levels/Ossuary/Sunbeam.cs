@@ -14,7 +14,10 @@ internal sealed class Sunbeam(SceneObject beam, SoundSource chime)
         {
             // Sleeves one inside another make a bright core with no edge.
             foreach (var radius in (ReadOnlySpan<float>)[0.025f, 0.06f, 0.1f, 0.15f])
-                m.Turn(x: 90).Scale(1, length, 1).Lathe(new Paint(color.WithAlpha(0.014f / radius), Surface.Plain, Glow: 1), [(radius, 0), (radius, 1)], sides: 8);
+            {
+                var haze = new Paint(color.WithAlpha(0.014f / radius), Surface.Plain, Glow: 1);
+                m.Turn(x: 90).Scale(1, length, 1).Lathe(haze, [(radius, 0), (radius, 1)], sides: 8);
+            }
         });
         beam.AddGlint(color, radius: 0.7f);
         return new Sunbeam(beam, beam.AddSound(MechanismSounds.ChimeHigh));

@@ -24,8 +24,8 @@ internal static class Tombs
         foreach (var (i, cell) in cells.Index())
         {
             var sill = m.At(cell.X, cell.Y, -0.29f);
-            if (i == 3 + seed % 3)
-                sill.At(y: -0.05f).Scale(1.3f).Add(Skulls.Cranium(detail: 22));
+            if (i == 3 + seed % 3 && seed % 4 != 3)
+                sill.At(y: -0.05f).Scale(1.3f).Add(Skulls.Cranium(detail: 20));
             else if ((i + seed) % 2 == 0)
                 Urn(sill);
             else
@@ -38,7 +38,10 @@ internal static class Tombs
     {
         m.Solid(2.2f, 1, 1).Block(Stone.Shaded(0.75f), 2.4f, 0.16f, 1.15f).Block(Stone.Shaded(0.85f), 2.1f, 0.7f, 0.85f);
         foreach (var panel in m.At(y: 0.42f).FrontAndBack().SelectMany(face => face.At(z: -0.425f).Row(4, x: 0.5f)))
-            panel.Inlay(Recess, Outline.Mirrored((0, 0.22f), (0.18f, 0.08f), (0.18f, -0.2f))).Inlay(Paints.Gold, Outline.Star(4, 0.12f, 0.04f), 0.003f);
+        {
+            panel.Inlay(Recess, Outline.Mirrored((0, 0.22f), (0.18f, 0.08f), (0.18f, -0.2f)));
+            panel.Inlay(Paints.Gold, Outline.Star(4, 0.12f, 0.04f), 0.003f);
+        }
 
         var lid = m.At(y: 0.7f).Block(Stone, 2.3f, 0.12f, 1.02f).At(y: 0.12f);
         lid.At(x: -0.82f).Block(Marble, 0.36f, 0.09f, 0.55f, bevel: 0.04f);

@@ -17,7 +17,7 @@ internal sealed class Watcher
         _fire = level.Add($"{sign} fire", foot, active: false);
         _fire.Show(Model.Cached(sign, 0, m =>
         {
-            m.At(BowlPlace).Flames(0.17f).At(y: 0.2f).Lamp(Lamps.FireLight, range: 5, halo: 1.4f, flickers: true);
+            m.At(BowlPlace).Flames(0.22f).At(y: 0.2f).Lamp(Lamps.FireLight, range: 5, halo: 1.4f, flickers: true);
             foreach (var face in Faces(m))
             {
                 face.At(z: -0.004f).Inlay(Paints.Flame.Shaded(0.7f), Outline.Star(16, 0.56f, 0.46f));
@@ -43,6 +43,9 @@ internal sealed class Watcher
         m.At(y: PlinthHeight).Add(Masonry.Statue(Paints.Slate).Mesh);
         m.At(0, 3.2f, -1.8f).Lamp(Color.Hex(0xC8D0FF), range: 5, intensity: 0.55f);
         foreach (var face in Faces(m))
-            face.Inlay(Paints.Ink.Colored(0x242448), Outline.Circle(0.45f, 16)).At(z: -0.002f).Inscribe(Paints.Parchment.Glowing(0.2f), sign, 0.62f);
+        {
+            face.Inlay(Paints.Ink.Colored(0x242448), Outline.Circle(0.45f, 16));
+            face.At(z: -0.002f).Inscribe(Paints.Parchment.Glowing(0.2f), sign, 0.62f);
+        }
     });
 }

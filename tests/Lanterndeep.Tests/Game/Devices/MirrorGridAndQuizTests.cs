@@ -4,7 +4,7 @@ public class MirrorGridAndQuizTests
 {
     [Fact]
     public void Closing_the_mirror_puts_back_the_shard_in_the_hand_and_opening_it_again_loosens_no_other() =>
-        At<TableMirrorControl>(new MirrorShardsSolver(), (player, mirror) =>
+        new MirrorShardsSolver().WithOpenDevice((player, mirror) =>
         {
             var (placed, held) = (mirror.MirrorParts[0], mirror.MirrorParts[1]);
             player.Drag(placed.Part, placed.Part.Parent!.Position + Vector3.UnitY * 0.05f);
@@ -21,7 +21,7 @@ public class MirrorGridAndQuizTests
 
     [Theory, InlineData(0, 0, 0, 3), InlineData(1, 3, 1, 0), InlineData(0, 1, 3, 2), InlineData(2, 2, 2, 2)]
     public void Two_tapped_cells_change_places_and_no_other_moves(int row, int column, int otherRow, int otherColumn) =>
-        At<DoorSudokuControl>(new GridSwapSolver(), (player, grid) =>
+        new GridSwapSolver().WithOpenDevice((player, grid) =>
         {
             var cells = grid.CaseForParts.SelectMany(line => line.Children);
             var (expected, places) = (cells.ToArray(), cells.Select(cell => cell.Position).ToArray());
@@ -37,7 +37,7 @@ public class MirrorGridAndQuizTests
 
     [Fact]
     public void Closing_the_quiz_takes_its_answers_away_and_a_wrong_one_kills_whatever_energy_is_left() =>
-        At<SceletonControl>(new QuizSolver(), (player, quiz) =>
+        new QuizSolver().WithOpenDevice((player, quiz) =>
         {
             player.Close(quiz);
             player.Wait(1);
@@ -50,12 +50,5 @@ public class MirrorGridAndQuizTests
             Assert.True(CoinManager.Energy > 0);
             Assert.True(CharacterGlobalPrefs.Dead);
             Assert.False(UIMng.ClosePuzzleBttn.Object.IsActive);
-        });
-
-    private static void At<T>(IDeviceSolver solver, Action<Player, T> play) where T : InteractionControl =>
-        new Sitting(ThirdPerson: false) { Scenes = DeviceRoom.ScenesWith(solver) }.PlayLevel(DeviceRoom.Level, player =>
-        {
-            player.Open(DeviceRoom.Device);
-            play(player, (T)DeviceRoom.Device);
         });
 }
