@@ -26,7 +26,7 @@ internal sealed class LampCarousel
 
         _glow = _root.AddChild("Glow", new Vector3(0, 3.2f, 0), active: false);
         var light = _glow.Add(new Light { Color = Lamps.OilLight, Range = 13, Flicker = 0.05f });
-        _glow.Play(new Clip().Value(intensity => light.Intensity = intensity, (0, 0), (Tiers.Length * TierSeconds, 0.9f)));
+        _glow.Play(new Clip().Value(intensity => light.Intensity = intensity, (0, 0), (Tiers.Length * TierSeconds, 1.15f)));
         _glow.AddAmbientSound(MechanismSounds.ClockLoop, range: 9);
     }
 

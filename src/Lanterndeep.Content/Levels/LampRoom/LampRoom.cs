@@ -25,7 +25,7 @@ public static class LampRoom
                                 666
                                 DDD
          MMuMMMM   OOkOO        222
-         MMMMMMM   OOOOo    HHHHHHHHHHH
+         MMMMMMM   OOOOO    HHHHHHHHHHH
          MMaMMMMPPPOOOOO    HHHHHHHHHHH             CCCC
          vMMMMMMPPPOOOOOPP1PHHHHHHHHHHH   SSiSS    CCCCCCd
          MMbMMMM   OOOOOPP1PHHHHHHHHHHH   SSSSS   CCC~~CCCC
@@ -58,9 +58,11 @@ public static class LampRoom
         FogDensity = 0.02f,
     };
 
-    private static readonly Mood Tiled = Brickwork with { Stone = Color.Hex(0x8CAAA8), Lamp = Color.Hex(0xFFDCA8) };
+    private static readonly Mood Tiled = Brickwork with { Stone = Color.Hex(0x628488) };
 
-    private static readonly Mood Mossy = Mood.Drowned with { Crystal = Brickwork.Crystal, FogDensity = 0.025f };
+    private static readonly Mood Limewashed = Brickwork with { Stone = Color.Hex(0x968462) };
+
+    private static readonly Mood Mossy = Mood.Drowned with { Rock = Color.Hex(0x948478), Glint = Color.Hex(0xFFB03A), FogDensity = 0.025f };
 
     public static void Build(Scene scene)
     {
@@ -69,15 +71,15 @@ public static class LampRoom
         mine.Room('H', "Lamp room", RoomStyle.Masonry, height: LampCarousel.Height).IsCluttered = false;
         mine.Room('P', "Back passages", RoomStyle.Timbered);
         mine.Room('W', "Dry", RoomStyle.Masonry, height: 5, Tiled).IsCluttered = false;
-        mine.Room('M', "Mess", RoomStyle.Timbered, height: 3.8f).IsCluttered = false;
-        mine.Room('O', "Lampman's office", RoomStyle.Timbered, height: 3.6f).IsCluttered = false;
+        mine.Room('M', "Mess", RoomStyle.Masonry, height: 3.8f, Limewashed).IsCluttered = false;
+        mine.Room('O', "Lampman's office", RoomStyle.Masonry, height: 3.6f).IsCluttered = false;
         mine.Room('Q', "Oil passage", RoomStyle.Timbered);
         mine.Room('S', "Oil store", RoomStyle.Timbered, height: 3.8f);
         mine.Room('T', "Crosscuts", RoomStyle.Cavern, height: 3.4f);
         mine.Room('C', "Green grotto", RoomStyle.Cavern, height: 6, Mossy);
         mine.Room('D', "Way down", RoomStyle.Timbered);
         mine.Room('L', "Landing", RoomStyle.Cavern, height: 5.5f);
-        mine.Room('E', "Survey office", RoomStyle.Timbered, height: 3.6f).IsCluttered = false;
+        mine.Room('E', "Survey office", RoomStyle.Masonry, height: 3.6f, Limewashed).IsCluttered = false;
         mine.Room('R', "Tally room", RoomStyle.Masonry, height: 4.2f, Tiled).IsCluttered = false;
         var level = new LevelKit(scene, Number, mine, mine.Spot('s', North));
         var middle = mine.Spot('*', North);
@@ -97,13 +99,13 @@ public static class LampRoom
         var supper = level.Sandwich("Supper", mine.Spot('b', North).Moved(0.6f, Furniture.TableHeight, -0.15f));
         var lunch = level.Supply("Packed lunch", CharacaterItemsCollect.food, mine.Spot('y', East).Up(0.8f));
 
-        var keys = level.AddKeyHolder("Key holder", mine.Wall('k', North), sets: 4, seed: 5);
+        var keys = level.AddKeyHolder("Key holder", mine.Wall('k', North).Back(0.06f), sets: 4, seed: 5);
         var lighting = new CameraShot(middle.Moved(-5.5f, 1.4f, -5.5f).Position, middle.Moved(-6.5f, 2.2f, -3.5f).Position, middle.Moved(0, 3, 1).Position, 6);
         keys.Then(level.Glimpse(lighting) + (Action)carousel.Kindle, carousel.KindleAtOnce);
         keys.Control.CallOnEnd += level.Opening(gate, delay: 4.5f) + level.Opening(mine.Door('1', DoorKind.Planks, East), delay: 6.5f, required: false);
         level.Route.Steps.Add(new WaitUntil(() => !gate.IsShut));
 
-        level.Tip("Draught", mine.Area('%').Grown(3), "lamproom.tip.draught");
+        level.Tip("Draught", mine.Area('%').Grown(4.5f), "lamproom.tip.draught");
         level.Diamonds("Grotto diamonds", mine.Spot('d'));
         level.DiamondSeam(mine.Spot('g', East), judged: keys.Control);
         level.Bottle("Spring water", mine.Spot('p'));
@@ -111,7 +113,7 @@ public static class LampRoom
         level.Route.Steps.Add(new Consume(CharacaterItemsCollect.food));
 
         var desk = mine.Spot('m', North).Moved(0, Furniture.TableHeight, -0.25f);
-        var (tallies, door) = (mine.Wall('c', North), mine.Door('3', DoorKind.Planks, North));
+        var (tallies, door) = (mine.Wall('c', North).Back(0.02f), mine.Door('3', DoorKind.Planks, North));
         var survey = Survey.Of(mine,
             (middle, Symbol.Lamp, "lamproom.survey.lamps"),
             (tallies, Symbol.Eye, "lamproom.survey.tally"),
@@ -130,12 +132,19 @@ public static class LampRoom
             new(2, "lamproom.lesson.broom", () => soot.IsRecorded) { Controls = "controls.action" },
             new(3, "lamproom.lesson.food", () => supper.IsRecorded && lunch.IsRecorded),
             new(4, "lamproom.lesson.office", () => keys.Control.IsOpen) { Goal = keys.Control.WhereToMove },
-            new(5, "keys.tip", () => keys.Control.IsRecorded),
-            new(6, "lamproom.lesson.gate", () => landing.IsRecorded) { Goal = landing.Object },
+            new(5, "keys.tip", () => keys.Control.IsRecorded) { StandsAside = () => IsInHand(keys) },
+            new(6, "lamproom.lesson.gate", () => landing.IsRecorded) { Goal = landing.Object, StandsAside = () => gate.IsShut },
             new(7, "lamproom.lesson.lunch", () => map.IsRecorded),
-            new(8, "lamproom.lesson.map", () => cover.Control.IsRecorded),
-            new(9, "lamproom.lesson.padlock", () => padlock.Control.IsRecorded) { Controls = "controls.drag" });
+            new(8, "lamproom.lesson.map", () => cover.Control.IsRecorded) { StandsAside = () => IsInHand(cover) },
+            new(9, "lamproom.lesson.padlock", () => padlock.Control.IsRecorded)
+            {
+                Controls = "controls.drag",
+                StandsAside = () => IsInHand(cover) || IsInHand(padlock),
+            });
         level.Parts.Ui.CallOnNormal += () => tutorial.GoToStep(TutorialManager.NoStep);
         level.Build();
     }
+
+    /// <summary>The device fills the view, and the player has begun to work it.</summary>
+    private static bool IsInHand(Puzzle puzzle) => puzzle.Control is { Camera.IsActive: true, HitPoint: not null };
 }

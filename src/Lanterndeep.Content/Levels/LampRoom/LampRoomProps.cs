@@ -6,24 +6,23 @@ internal static class LampRoomProps
     /// <summary>A fall of soot, as wide as a doorway.</summary>
     public static Model SootDrift() => Model.Cached(m =>
     {
-        var soot = Paints.Rock.Colored(0x4A4850);
-        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-0.6f, 0.7f), (0.05f, 0.95f), (0.65f, 0.62f)])
-            m.At(x, 0, 0.15f).Scale(1, 1.35f, 0.75f).Rock(soot, size, detail: 4, roughness: 0.1f);
+        var soot = Paints.Canvas.Colored(0x4A4852);
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-0.55f, 0.1f, 0.8f), (0.05f, 0.25f, 1.1f), (0.6f, 0.05f, 0.7f), (-0.1f, -0.3f, 0.45f)])
+            m.At(x, 0, z).Crooked(4).Scale(size).Lathe(soot, [(1.05f, -0.06f), (0.72f, 0.16f), (0.42f, 0.6f), (0.16f, 1), (0, 1.08f)], sides: 14);
         for (var i = 0; i < 14; i++)
             m.At(m.Spread(1), 0.02f, m.Between(-0.75f, -0.4f)).Spun().Rock(Paints.Coal, m.Between(0.04f, 0.1f), detail: 1);
     });
 
-    /// <summary>A miner's coat and boots, hauled up to dry on a chain from the origin.</summary>
+    /// <summary>A miner's coat on a hanger, hauled up to dry on a chain from the origin.</summary>
     public static Model HungClothes(float drop, int seed) => Model.Cached(drop, seed, m =>
     {
         var cloth = Paints.Canvas.Colored(m.OneOf(0x3C5A80, 0xA05838, 0xB09C76, 0x56704C, 0xB88C38));
-        var coat = m.Rod(Paints.BlackIron, Vector3.Zero, new(0, -drop, 0), 0.012f, sides: 3).At(y: -drop).Turn(y: m.Spread(50));
-        coat.Scale(1, 1, 0.42f).Lathe(cloth, [(0, -0.86f), (0.3f, -0.9f), (0.23f, -0.5f), (0.26f, -0.16f), (0.08f, -0.04f), (0.1f, 0.02f)], sides: 8);
-        foreach (var side in coat.BothSides())
-        {
-            side.Tube(cloth.Shaded(0.85f), [new(0.2f, -0.14f, 0), new(0.32f, -0.36f, 0), new(0.33f, -0.74f, -0.03f)], 0.065f, sides: 5);
-            side.Tube(Paints.Leather, [new(0.1f, -0.85f, 0), new(0.1f, -1.2f, 0), new(0.12f, -1.28f, -0.17f)], 0.06f, sides: 4);
-        }
+        var hanger = m.Rod(Paints.BlackIron, Vector3.Zero, new(0, -drop, 0), 0.012f, sides: 3).At(y: -drop).Turn(y: m.Spread(50));
+        hanger.Box(Paints.Pine, 1.15f, 0.04f, 0.04f, bevel: 0);
+        var coat = Outline.Mirrored((0, -0.1f), (0.09f, 0.04f), (0.52f, 0.03f), (0.52f, -0.17f), (0.23f, -0.22f), (0.29f, -0.85f), (0.02f, -0.87f), (0, -0.6f));
+        hanger.Extrude(cloth, coat, 0.07f, 0.025f);
+        foreach (var button in hanger.FrontAndBack().SelectMany(side => side.At(0, -0.36f, -0.036f).Row(3, y: 0.14f)))
+            button.Inlay(Paints.Lettering, Outline.Circle(0.018f, 5));
     });
 
     /// <summary>A board for a wall, centred on the origin, with a brass tally beside each name.</summary>
@@ -67,6 +66,31 @@ internal static class LampRoomProps
         top.At(-0.55f, 0, 0.15f).Jug();
         top.At(1.05f, 0, 0.2f).Mug();
         top.At(-0.95f, 0, -0.1f).Lathe(Paints.Steel, [(0.09f, 0), (0.15f, 0.03f), (0.09f, 0.01f), (0, 0.01f)]).At(0.05f, 0, 0.3f).Mug();
+    });
+
+    /// <summary>A bordered rug, long along x.</summary>
+    public static Model Rug(int color) => Model.Cached(color, 0, m =>
+    {
+        var wool = Paints.Canvas.Colored(color);
+        var pile = m.Flat.Emboss(wool, Outline.Rectangle(4, 2.8f), 0.015f).At(z: -0.016f);
+        pile.Inlay(Paints.Canvas, Outline.Rectangle(3.7f, 2.5f).Without(Outline.Rectangle(3.5f, 2.3f)));
+        foreach (var lozenge in pile.Row(3, x: 1.05f))
+            lozenge.Inlay(Paints.Canvas, Outline.Circle(0.48f, 4).Without(Outline.Circle(0.3f, 4)));
+    });
+
+    /// <summary>The engineer's drawing of what she hoped to find, for a wall and centred on the origin.</summary>
+    public static Model Blueprint() => Model.Cached(m =>
+    {
+        var sheet = m.Case(2.1f, 1.4f, Paints.Parchment.Colored(0x28507C));
+        var chalk = Paints.Parchment.Glowing(0.2f);
+        var lantern = sheet.At(x: -0.35f).Inscribe(chalk, Symbol.Lamp, 0.62f).Inlay(chalk, Outline.Circle(0.4f).Without(Outline.Circle(0.388f)));
+        foreach (var ray in lantern.Clockwise(16, 0.5f))
+            ray.Inlay(chalk, Outline.Rectangle(0.012f, 0.12f));
+        foreach (var (line, symbol) in sheet.At(x: 0.45f).Row(3, y: 0.36f).Zip([Symbol.Key, Symbol.Gear, Symbol.Diamond]))
+        {
+            foreach (var remark in line.Inscribe(chalk, symbol, 0.2f).At(x: 0.3f).Row(3, y: 0.06f))
+                remark.Inlay(chalk, Outline.Rectangle(m.Between(0.18f, 0.3f), 0.012f));
+        }
     });
 
     /// <summary>A riveted tank of lamp oil on trestles, lying along x, with a tap at the front.</summary>

@@ -15,6 +15,9 @@ public sealed record Lesson(int Number, string Text, Func<bool> IsLearnt)
     /// <summary>It is about a panel, and so stays up during a pause.</summary>
     public bool ShowsOverPanels { get; init; }
 
+    /// <summary>While this holds the card is hidden, so as not to cover what the player must see.</summary>
+    public Func<bool>? StandsAside { get; init; }
+
     /// <summary>The path guide leads here while the step is up.</summary>
     public SceneObject? Goal { get; init; }
 

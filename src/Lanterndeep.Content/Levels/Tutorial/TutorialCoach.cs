@@ -26,6 +26,7 @@ public sealed class TutorialCoach : Component
         var current = IndexOf(_step);
         var overPanels = _step == TutorialManager.CloseSensitivityStep || (current >= 0 && Lessons[current].ShowsOverPanels);
         var wanted = !DontDestroyElements.InShop && !MiniGameBase.StartGameBool && (overPanels ? !CharacterGlobalPrefs.Dead : IsFree);
+        wanted &= current < 0 || Lessons[current].StandsAside?.Invoke() != true;
         Cards.Opacity = Maths.MoveTowards(Cards.Opacity, wanted ? 1 : 0, 6 * Time.Delta);
         Cards.IsLocked = !wanted;
 
