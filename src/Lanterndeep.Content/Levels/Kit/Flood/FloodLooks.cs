@@ -9,7 +9,7 @@ public static class FloodLooks
     private const float Bore = 0.3f;
     private const float Spout = 0.55f;
 
-    private static readonly ParticleStyle Torrent = new()
+    public static readonly ParticleStyle Torrent = new()
     {
         Count = 70,
         Lifetime = 0.72f,
