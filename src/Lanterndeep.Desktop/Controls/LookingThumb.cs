@@ -16,8 +16,8 @@ internal sealed class LookingThumb(InputQueue game)
 
     public void Follow(bool looks, Vector2 stick, bool isSettled)
     {
-        // Squared, for fine aim near the middle.
-        var travel = _travel + stick * stick.Length() * StickTravel * Time.Delta;
+        // The follow-through of the drag that solved a device must not spin the view unseen. The stick is squared, for fine aim.
+        var travel = WorldView.IsOwn ? _travel + stick * stick.Length() * StickTravel * Time.Delta : Vector2.Zero;
         _travel = Vector2.Zero;
 
         if (!looks || (_finger.IsDown && isSettled && WasDropped))

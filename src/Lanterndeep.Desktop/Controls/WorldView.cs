@@ -10,6 +10,9 @@ public static class WorldView
     /// <summary>The world is uncovered and the on-screen controls are up.</summary>
     public static bool TakesSteering => IsUncovered && CharacterGlobalPrefs.JoystickEnabled && UiManager.DefaultState == UiManager.State.Play;
 
+    /// <summary>The view is the character's own, and not that of a device or a cut scene.</summary>
+    public static bool IsOwn => Viewpoints.Live?.Object.FindInParents<CharacterGlobalPrefs>() is not null;
+
     /// <summary>Nothing but a joystick or the look panel lies at this point of the screen.</summary>
     public static bool ShowsAt(Vector2 point) =>
         Widgets.WidgetAt(point)?.Object is not { } front

@@ -21,7 +21,7 @@ public sealed partial class Player(Simulation sim, int seed = 0)
     /// <summary>The keys would walk the character and the mouse would turn the view.</summary>
     public static bool HasControl =>
         WorldView.TakesSteering && CharacterGlobalPrefs.CanControl && !CharacterGlobalPrefs.CalledMoveDirect && !CharacterGlobalPrefs.Dead
-        && !(FirstPerson && FPSCharacterMovement.DirectRotateBool);
+        && !(FirstPerson && (FPSCharacterMovement.DirectRotateBool || !WorldView.IsOwn || Viewpoints.IsBlending));
 
     public void Press(Key key) => sim.Press(key);
 

@@ -171,6 +171,13 @@ public class DesktopControlsTests
             sim.Input.Enqueue(new KeyChanged(Key.PadSouth, false));
             sim.Tick();
             Assert.True(device.IsRecorded);
+
+            // The view rests on the solved device for a moment, and is given back as it was left.
+            sim.Input.Enqueue(new StickMoved(true, Vector2.Zero));
+            sim.Tick(3);
+            sim.Input.Enqueue(new PointerTravelled(new Vector2(400, 0)));
+            sim.Pass(3);
+            Assert.Equal(0, Angles.Signed(Heading), 20f);
         });
 
     private static void InRoom(bool thirdPerson, Action<Simulation> script) => Simulation.Run(sim =>
