@@ -58,7 +58,8 @@ public static class NumberRings
             5 => [2, 1, 0, 6, 7],
             _ => throw new ArgumentException("The rings take a code of three to five digits.", nameof(code)),
         };
-        return string.Concat(Enumerable.Range(0, RingTurns.SlotCount).Select(slot => windows.IndexOf(slot) is >= 0 and var i ? code[i] : Blank));
+        return string.Concat(Enumerable.Range(0, RingTurns.SlotCount)
+            .Select(slot => windows.IndexOf(slot) is >= 0 and var i ? code[i] : Blank));
     }
 
     /// <summary>Turned away from the goal until no window shows its own digit.</summary>

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.Devices;
 
-/// <summary>The works of a <see cref="TypedAnswer"/>: its keys type into the field, its drums show the text, and a wrong number is cleared.</summary>
+/// <summary>The works of a <see cref="TypedAnswer"/>: keys type into the field, drums show the text, a wrong number is cleared.</summary>
 public sealed class Register : Component
 {
     public const string EraseKey = "Erase";

@@ -26,8 +26,10 @@ public static class TypedAnswer
 
         var keys = face.AddChild("Keys", KeysMiddle);
         foreach (var (i, digit) in "1234567890".Index())
-            AddKey(keys, $"{digit}", new Vector3(i % 5 - 2, 0.5f - i / 5, 0) * KeyPitch, Paints.Bone, m => m.Inscribe(Paints.Ink, $"{digit}", 0.055f));
-        AddKey(keys, Register.EraseKey, Vector3.UnitX * 3 * KeyPitch, Paints.RedEnamel, m => m.Turn(z: 90).Inscribe(Paints.Lettering, Symbol.Arrow, 0.06f));
+            AddKey(keys, $"{digit}", new Vector3(i % 5 - 2, 0.5f - i / 5, 0) * KeyPitch, Paints.Bone, m =>
+                m.Inscribe(Paints.Ink, $"{digit}", 0.055f));
+        AddKey(keys, Register.EraseKey, Vector3.UnitX * 3 * KeyPitch, Paints.RedEnamel, m =>
+            m.Turn(z: 90).Inscribe(Paints.Lettering, Symbol.Arrow, 0.06f));
 
         var field = mount.Camera.AddOverlay("Answer", CanvasOrder.Screen)
             .AddField("Answer field", "device.type", Place.At(Anchor.Bottom, 0, 36, 640, 84));
@@ -47,7 +49,13 @@ public static class TypedAnswer
             WrongClickAudio = face.AddSound(MechanismSounds.BrassClick),
             HintAllCompleted = { PapperDescription = { pencilled } },
         };
-        var register = face.Add(new Register { Control = control, Keys = keys, Drums = drums, Refusal = drums.AddSound(MechanismSounds.Wrong) });
+        var register = face.Add(new Register
+        {
+            Control = control,
+            Keys = keys,
+            Drums = drums,
+            Refusal = drums.AddSound(MechanismSounds.Wrong)
+        });
         field.Changed += _ => control.OnChangeValue();
         field.Changed += register.Show;
         control.CallOnEnd += () => field.Object.SetActive(false);
@@ -67,7 +75,8 @@ public static class TypedAnswer
         var face = m.Case(1.2f, 0.8f, Paints.RedEnamel.Shaded(0.42f));
         var window = Outline.Rectangle(WindowPitch - 0.03f, 0.17f, 0.015f);
         var windows = Enumerable.Range(0, digits).Select(i => window.Moved(WindowPitch * (i - (digits - 1) / 2f), 0));
-        var bezel = face.At(y: WindowHeight).Emboss(Paints.Brass, Outline.Rectangle(digits * WindowPitch + 0.05f, 0.23f, 0.03f).Without(windows), 0.03f, 0.006f);
+        var bezel = face.At(y: WindowHeight)
+            .Emboss(Paints.Brass, Outline.Rectangle(digits * WindowPitch + 0.05f, 0.23f, 0.03f).Without(windows), 0.03f, 0.006f);
         bezel.Emboss(Paints.Parchment.Glowing(0.25f), Outline.Rectangle(digits * WindowPitch, 0.19f), 0.008f);
         var board = face.At(y: KeysMiddle.Y).Emboss(Paints.BlackIron, Outline.Rectangle(0.9f, 0.33f, 0.04f), 0.012f, 0.005f);
         board.At(z: -0.012f).Rivets(Paints.Brass, 0.85f, 0.28f, 0.009f);

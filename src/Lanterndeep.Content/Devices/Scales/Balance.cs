@@ -57,7 +57,8 @@ internal sealed class Balance
         Pose(_tilt);
     });
 
-    private Clip Swing(float tilt) => new Clip().Value(Pose, (0, tilt), (0.25f, tilt - 4), (0.55f, tilt + 2), (0.85f, tilt - 1), (SettleSeconds, tilt));
+    private Clip Swing(float tilt) =>
+        new Clip().Value(Pose, (0, tilt), (0.25f, tilt - 4), (0.55f, tilt + 2), (0.85f, tilt - 1), (SettleSeconds, tilt));
 
     private void Light(float share) => _jewel.Material.EmissionColor = Color.Lerp(Jewels.Colors[0], Jewels.Colors[1], share);
 
@@ -75,7 +76,8 @@ internal sealed class Balance
         m.Rod(Paints.OldBrass, Vector3.Zero, new(0, 0, toWall), 0.014f);
         var dial = m.At(z: 0.025f).Extrude(Paints.Brass, Fan(DialRadius + 0.012f, 36), 0.01f, 0.003f).At(z: -0.005f);
         dial.Inlay(Paints.Parchment.Glowing(0.2f), Fan(DialRadius, 31)).Inlay(Paints.Emerald.Shaded(0.6f), Fan(DialRadius, 7), lift: 0.002f);
-        m.At(0, -0.29f, 0.04f).Lathe(Paints.OldBrass, [(0, 0), (0.04f, 0), (0.04f, 0.012f), (0.014f, 0.035f), (0.02f, 0.08f), (0.009f, 0.12f), (0.012f, 0.29f)]);
+        m.At(0, -0.29f, 0.04f).Lathe(Paints.OldBrass,
+            [(0, 0), (0.04f, 0), (0.04f, 0.012f), (0.014f, 0.035f), (0.02f, 0.08f), (0.009f, 0.12f), (0.012f, 0.29f)]);
         m.At(0, -0.296f, (toWall + 0.01f) / 2).Box(Paints.Mahogany, 0.1f, 0.016f, toWall + 0.01f);
     }
 
@@ -84,7 +86,8 @@ internal sealed class Balance
 
     private static void Beam(MeshBuilder m)
     {
-        m.Extrude(Paints.Gold, Outline.Mirrored((0, 0.026f), (0.03f, 0.012f), (Arm, 0.005f), (Arm, -0.005f), (0.03f, -0.012f), (0, -0.026f)), 0.016f, 0.004f);
+        m.Extrude(Paints.Gold, Outline.Mirrored((0, 0.026f), (0.03f, 0.012f), (Arm, 0.005f), (Arm, -0.005f), (0.03f, -0.012f),
+            (0, -0.026f)), 0.016f, 0.004f);
         m.Extrude(Paints.Ink, Outline.Mirrored((0, DialRadius), (0.006f, 0)), 0.006f);
         foreach (var end in m.Row(2, x: 2 * Arm))
             end.Sphere(Paints.Gold, 0.011f, sides: 8);
@@ -94,14 +97,17 @@ internal sealed class Balance
     {
         m.Rod(Paints.Steel, Vector3.Zero, new(0, -0.08f, 0), 0.003f);
         var bag = m.At(y: -0.19f);
-        bag.Lathe(Paints.Canvas, [(0, 0), (0.035f, 0.004f), (0.052f, 0.035f), (0.044f, 0.07f), (0.013f, 0.1f), (0.026f, 0.122f), (0, 0.116f)], sides: 10);
+        bag.Lathe(Paints.Canvas, [(0, 0), (0.035f, 0.004f), (0.052f, 0.035f), (0.044f, 0.07f), (0.013f, 0.1f), (0.026f, 0.122f),
+            (0, 0.116f)], sides: 10);
         bag.At(y: 0.1f).Torus(Paints.RedEnamel, 0.015f, 0.005f, sides: 8).At(0, -0.055f, -0.048f).Rivet(Paints.RedEnamel, 0.017f);
     }
 
     private static void Pan(MeshBuilder m)
     {
-        m.Lathe(Paints.Steel.Glowing(0.15f), [(0, -0.014f), (0.06f, -0.012f), (0.088f, 0.01f), (0.084f, 0.012f), (0.062f, 0), (0, 0)], sides: 20);
+        m.Lathe(Paints.Steel.Glowing(0.15f), [(0, -0.014f), (0.06f, -0.012f), (0.088f, 0.01f), (0.084f, 0.012f), (0.062f, 0), (0, 0)],
+            sides: 20);
         foreach (var side in m.BothSides())
-            side.Tube(Paints.Steel, Curves.Through([new(0.085f, 0.01f, 0), new(0.08f, 0.12f, 0), new(0.05f, 0.195f, 0), new(0, PanDrop, 0)]), 0.0035f);
+            side.Tube(Paints.Steel, Curves.Through([new(0.085f, 0.01f, 0), new(0.08f, 0.12f, 0), new(0.05f, 0.195f, 0),
+                new(0, PanDrop, 0)]), 0.0035f);
     }
 }

@@ -84,7 +84,8 @@ public static class Scales
     private static SceneObject AddLabel(SceneObject pan, Symbol mark)
     {
         var label = pan.AddChild("Label", new Vector3(0, 0.075f, 0.07f), active: false);
-        label.Show(m => m.Inlay(Paints.Parchment.Glowing(0.3f), Outline.Rectangle(0.11f, 0.11f, 0.01f)).At(z: -0.002f).Inscribe(Paints.Ink, mark, 0.085f));
+        label.Show(m => m.Inlay(Paints.Parchment.Glowing(0.3f), Outline.Rectangle(0.11f, 0.11f, 0.01f)).At(z: -0.002f)
+            .Inscribe(Paints.Ink, mark, 0.085f));
         label.Play(new Clip().Scale(label, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
         return label;
     }
@@ -109,6 +110,7 @@ public static class Scales
     private static void Cabinet(MeshBuilder m, Vector2 size, Vector3 shelf)
     {
         m.Case(size.X, size.Y, new Paint(0x1F4A40, Surface.Cloth));
-        m.At(0, shelf.Y - 0.018f, -0.14f).Box(Paints.Mahogany, size.X - 0.16f, 0.036f, 0.2f).At(z: -0.1f).Box(Paints.Brass, size.X - 0.15f, 0.016f, 0.012f);
+        m.At(0, shelf.Y - 0.018f, -0.14f).Box(Paints.Mahogany, size.X - 0.16f, 0.036f, 0.2f).At(z: -0.1f)
+            .Box(Paints.Brass, size.X - 0.15f, 0.016f, 0.012f);
     }
 }

@@ -13,7 +13,8 @@ internal static class AssayFurniture
         {
             tray.Turn(y: m.Spread(8)).Block(Paints.Mahogany, 0.7f, 0.04f, 0.55f, bevel: 0).Block(Baize, 0.62f, 0.045f, 0.47f, bevel: 0);
             for (var i = 0; i < 7; i++)
-                tray.At(m.Spread(0.24f), 0.08f, m.Spread(0.17f)).Spun().Rock(m.OneOf(Paints.Diamond, Paints.Emerald, Paints.Rock), m.Between(0.035f, 0.065f), detail: 1);
+                tray.At(m.Spread(0.24f), 0.08f, m.Spread(0.17f)).Spun()
+                    .Rock(m.OneOf(Paints.Diamond, Paints.Emerald, Paints.Rock), m.Between(0.035f, 0.065f), detail: 1);
         }
 
         top.At(z: 0.3f).BankersLamp();
@@ -25,8 +26,10 @@ internal static class AssayFurniture
         var top = m.Add(Furniture.Table(2.4f, 0.9f, seed)).At(y: Furniture.TableHeight);
         top.At(-0.85f, 0, 0.1f).MountedLens(m.OneOf(Paints.Diamond, Paints.Amber), 0.16f, 0.36f);
         top.At(-0.35f, 0, 0.25f).Flask().At(x: 0.18f).Flask();
-        var still = top.At(0.5f, 0, 0.15f).Cylinder(Paints.BlackIron, 0.1f, 0.12f, sides: 8).At(y: 0.26f).Sphere(Paints.Emerald.Glowing(0.5f), 0.15f, sides: 8);
-        still.Tube(Paints.Copper, Curves.Through([new(0, 0.12f, 0), new(0.08f, 0.34f, 0), new(0.35f, 0.26f, 0), new(0.48f, -0.1f, 0)], 3), 0.018f);
+        var still = top.At(0.5f, 0, 0.15f).Cylinder(Paints.BlackIron, 0.1f, 0.12f, sides: 8).At(y: 0.26f)
+            .Sphere(Paints.Emerald.Glowing(0.5f), 0.15f, sides: 8);
+        still.Tube(Paints.Copper, Curves.Through([new(0, 0.12f, 0), new(0.08f, 0.34f, 0), new(0.35f, 0.26f, 0), new(0.48f, -0.1f, 0)], 3),
+            0.018f);
         still.At(0.48f, -0.26f, 0).Mug().At(-0.4f, 0.6f, -0.3f).Lamp(Color.Hex(0x90F0B8), range: 3.5f, intensity: 0.5f);
     });
 
@@ -39,7 +42,8 @@ internal static class AssayFurniture
         {
             var drawn = m.Between(0, 1) < 0.12f ? 0.2f : 0.025f;
             var front = drawer.Emboss(Paints.Mahogany.Shaded(1.25f), Outline.Rectangle(0.42f, 0.32f), drawn).At(z: -drawn);
-            front.At(y: 0.06f).Inlay(Paints.Parchment, Outline.Rectangle(0.17f, 0.08f)).At(y: -0.12f).Inlay(Paints.Lettering, Outline.Circle(0.028f, 6));
+            front.At(y: 0.06f).Inlay(Paints.Parchment, Outline.Rectangle(0.17f, 0.08f)).At(y: -0.12f)
+                .Inlay(Paints.Lettering, Outline.Circle(0.028f, 6));
         }
     });
 
@@ -47,21 +51,24 @@ internal static class AssayFurniture
     public static Model Counter() => Model.Cached(m =>
     {
         const float Length = 4.2f;
-        var top = m.Solid(Length, 2.3f, 0.7f).Block(Paints.DarkOak, Length, 1, 0.6f).At(y: 1).Block(Paints.Mahogany, Length + 0.15f, 0.07f, 0.8f).At(y: 0.07f);
+        var top = m.Solid(Length, 2.3f, 0.7f).Block(Paints.DarkOak, Length, 1, 0.6f).At(y: 1)
+            .Block(Paints.Mahogany, Length + 0.15f, 0.07f, 0.8f).At(y: 0.07f);
         foreach (var panel in m.FrontAndBack().SelectMany(side => side.At(0, 0.52f, -0.3f).Row(4, x: 1)))
             panel.Emboss(Paints.Mahogany, Outline.Rectangle(0.82f, 0.7f), 0.03f, 0.02f);
         foreach (var post in top.Row(4, x: Length / 3 - 0.03f))
             post.Block(Paints.Mahogany, 0.09f, 1.15f, 0.09f);
         foreach (var bar in top.Row(2, x: Length * 2 / 3).SelectMany(bay => bay.Row(8, x: 0.15f)))
             bar.Block(Paints.Brass, 0.02f, 1.15f, 0.02f, bevel: 0);
-        top.At(y: 1.15f).Block(Paints.Mahogany, Length + 0.1f, 0.14f, 0.16f).At(y: 0.3f).Extrude(Paints.Gold, Engraving.Of(Symbol.Diamond).Scaled(0.4f), 0.04f);
+        top.At(y: 1.15f).Block(Paints.Mahogany, Length + 0.1f, 0.14f, 0.16f).At(y: 0.3f)
+            .Extrude(Paints.Gold, Engraving.Of(Symbol.Diamond).Scaled(0.4f), 0.04f);
         top.At(x: -0.35f).BookStack(2).At(x: 0.75f).BankersLamp();
     });
 
     /// <summary>Clay crucibles on a brick hearth, some still hot.</summary>
     public static Model Crucibles(int seed) => Model.Cached(seed, m =>
     {
-        var top = m.Solid(2, 0.75f, 0.8f).Block(Paints.Coal, 1.9f, 0.65f, 0.7f, bevel: 0).At(y: 0.65f).Block(Paints.Slate, 2.1f, 0.08f, 0.9f).At(y: 0.08f);
+        var top = m.Solid(2, 0.75f, 0.8f).Block(Paints.Coal, 1.9f, 0.65f, 0.7f, bevel: 0).At(y: 0.65f)
+            .Block(Paints.Slate, 2.1f, 0.08f, 0.9f).At(y: 0.08f);
         foreach (var side in m.FrontAndBack())
         {
             var face = side.At(z: -0.355f).Courses(Paints.Brick, -0.95f, 0.95f, 0, 0.65f, course: 0.22f, length: 0.48f);
@@ -103,7 +110,8 @@ internal static class AssayFurniture
     {
         var aboveFloor = Outline.Rectangle(8, 6).Moved(0, 1.5f);
         var opening = Outline.Rectangle(2.3f, 2.9f, 0.15f).Moved(0, -0.15f);
-        var front = m.At(0, 1.5f, -0.2f).Extrude(Paints.GreenEnamel, Outline.Circle(2.7f, 20).Inside(aboveFloor).Without(opening), 0.3f, 0.04f).At(z: -0.15f);
+        var front = m.At(0, 1.5f, -0.2f)
+            .Extrude(Paints.GreenEnamel, Outline.Circle(2.7f, 20).Inside(aboveFloor).Without(opening), 0.3f, 0.04f).At(z: -0.15f);
         front.Emboss(Paints.Brass, Outline.Circle(2.75f, 20).Without(Outline.Circle(2.5f, 20)).Inside(aboveFloor), 0.08f);
         front.At(y: 1.85f).Emboss(Paints.Gold.Glowing(0.3f), Engraving.Of(Symbol.Diamond).Scaled(0.85f), 0.05f);
         foreach (var side in front.BothSides())
@@ -127,7 +135,8 @@ internal static class AssayFurniture
     public static Model Rug(float width, float depth) => Model.Cached((width, depth), 0, m =>
     {
         var wool = new Paint(0x8C2E2C, Surface.Cloth);
-        var top = m.Block(Paints.Straw with { Surface = Surface.Cloth }, width, 0.03f, depth, bevel: 0).Block(wool, width - 0.3f, 0.035f, depth - 0.3f, bevel: 0);
+        var top = m.Block(Paints.Straw with { Surface = Surface.Cloth }, width, 0.03f, depth, bevel: 0)
+            .Block(wool, width - 0.3f, 0.035f, depth - 0.3f, bevel: 0);
         foreach (var medallion in top.At(y: 0.036f).Flat.Row((int)(width / 1.2f), x: 1.1f))
             medallion.Inlay(Baize, Outline.Star(4, 0.5f, 0.25f)).Inlay(Paints.Canvas, Outline.Star(4, 0.25f, 0.12f), lift: 0.003f);
     });
@@ -135,16 +144,20 @@ internal static class AssayFurniture
     /// <summary>A gas standard with three globes.</summary>
     public static Model LampStandard() => Model.Cached(m =>
     {
-        m.Solid(0.4f, 3, 0.4f).Lathe(Paints.GreenEnamel, [(0.3f, 0), (0.26f, 0.25f), (0.1f, 0.5f), (0.14f, 0.9f), (0.06f, 1.1f), (0.05f, 3)], sides: 8);
-        m.At(y: 3.2f).Sphere(Paints.LampGlass.Colored(0xFFE6B0), 0.24f, sides: 8).Lamp(Lamps.OilLight, range: 11, intensity: 1.05f, halo: 1, clearance: 0.8f);
+        m.Solid(0.4f, 3, 0.4f).Lathe(Paints.GreenEnamel,
+            [(0.3f, 0), (0.26f, 0.25f), (0.1f, 0.5f), (0.14f, 0.9f), (0.06f, 1.1f), (0.05f, 3)], sides: 8);
+        m.At(y: 3.2f).Sphere(Paints.LampGlass.Colored(0xFFE6B0), 0.24f, sides: 8)
+            .Lamp(Lamps.OilLight, range: 11, intensity: 1.05f, halo: 1, clearance: 0.8f);
         foreach (var side in m.At(y: 2.4f).BothSides())
-            side.Tube(Paints.Brass, [Vector3.Zero, new(0.3f, -0.05f, 0), new(0.48f, 0.08f, 0), new(0.5f, 0.25f, 0)], 0.025f, sides: 4).At(0.5f, 0.4f).Sphere(Paints.LampGlass, 0.16f, sides: 8);
+            side.Tube(Paints.Brass, [Vector3.Zero, new(0.3f, -0.05f, 0), new(0.48f, 0.08f, 0), new(0.5f, 0.25f, 0)], 0.025f, sides: 4)
+                .At(0.5f, 0.4f).Sphere(Paints.LampGlass, 0.16f, sides: 8);
     });
 
     private static void BankersLamp(this MeshBuilder m)
     {
         m.Lathe(Paints.Brass, [(0.09f, 0), (0.02f, 0.04f), (0.015f, 0.42f)], sides: 6);
-        m.Lathe(Paints.Emerald.Shaded(0.7f) with { Surface = Surface.Plain }, [(0, 0.42f), (0.2f, 0.38f), (0.14f, 0.5f), (0, 0.54f)], sides: 8);
+        m.Lathe(Paints.Emerald.Shaded(0.7f) with { Surface = Surface.Plain }, [(0, 0.42f), (0.2f, 0.38f), (0.14f, 0.5f), (0, 0.54f)],
+            sides: 8);
         m.At(y: 0.36f).Lamp(Lamps.OilLight, range: 4.5f, intensity: 0.7f, halo: 0.25f, clearance: 0.4f);
     }
 }

@@ -99,8 +99,8 @@ public static class AssayOffice
         mine.Place(AssayFurniture.VaultSurround(), hall.Ahead(HallRadius));
         level.OpeningScene(
             "assay.opening",
-            new CameraShot(hall.Moved(-7.8f, 1.5f, -8.2f).Position, hall.Moved(-4.5f, 4.2f, -8.5f).Position, hall.Moved(0.6f, 4.4f, 0).Position, 4.5f),
-            new CameraShot(hall.Moved(-1.8f, 2.4f, 1.8f).Position, hall.Moved(-0.6f, 1.8f, 3.8f).Position, strongroom.Face.Up(2).Position, 3));
+            Shot(hall, new(-7.8f, 1.5f, -8.2f), new(-4.5f, 4.2f, -8.5f), watching: new(0.6f, 4.4f, 0), 7),
+            Shot(hall, new(-1.8f, 2.4f, 1.8f), new(-0.6f, 1.8f, 3.8f), watching: new(0, 2, HallRadius), 3));
 
         level.Tip("Pocket", Bounds.Around(mine.Spot('o', North).Moved(0, 1, -5).Position, new Vector3(6, 2, 1)), "assay.tip.pocket");
         level.Diamonds("Pocket diamonds", mine.Spot('d'));
@@ -146,7 +146,8 @@ public static class AssayOffice
         var mine = level.Mine;
         var study = mine.Spot('y', North);
         var paper = level.KeyItem(ItemsCollect.paper, study.Moved(-0.35f, Furniture.TableHeight, -0.15f), AssayersPaper.Of(StrongroomSigns));
-        var tip = level.Tip("Strongroom", Bounds.Around(strongroom.Face.Moved(0, 1, -3).Position, new Vector3(8, 2, 3)), "assay.tip.strongroom");
+        var tip = level.Tip("Strongroom", Bounds.Around(strongroom.Face.Moved(0, 1, -3).Position, new Vector3(8, 2, 3)),
+            "assay.tip.strongroom");
         paper.CallOnCollect += () => tip.Object.Get<Collider>().Enabled = false;
         paper.CallOnCollect += level.Outcome(() => level.Belongings.KeyItem(ItemsCollect.paper).PreviewIt(), loaded: null, delay: 1);
         level.Sandwich("Assayer's tea", study.Moved(4.3f, Furniture.TableHeight, -1));
@@ -155,7 +156,7 @@ public static class AssayOffice
         var gallery = mine.Spot('c', North);
         level.Note("assay.note.lenses", gallery.Moved(5.2f, 0, -3.6f).Facing(West).Turned(30));
         var hoods = LensGallery.Add(level, gallery, GalleryHeight);
-        var unveiling = new CameraShot(gallery.Moved(0, 1.9f, -4.6f).Position, gallery.Moved(0, 1.7f, -3.8f).Position, gallery.Moved(0, 1.9f, 2).Position, 2.8f);
+        var unveiling = Shot(gallery, new(0, 1.9f, -4.6f), new(0, 1.7f, -3.8f), watching: new(0, 1.9f, 2), 2.8f);
         level.Lever("Hood lever", mine.Spot('h', South), hoods, LensGallery.HoodTravel, WorldSounds.Gate, level.Glimpse(unveiling));
         level.Bottle("Lens grinder's bottle", gallery.Moved(-6, 0, -3));
         level.DiamondSeam(mine.Spot('m', West), judged: rings.Control);
@@ -174,11 +175,15 @@ public static class AssayOffice
             "Balance",
             Bounds.Around(scales.Control.Object.Position, new Vector3(30)),
             "assay.balance",
-            new CameraShot(hall.Moved(-6.5f, 2.4f, -8.4f).Position, hall.Moved(-3.5f, 3.2f, -8.4f).Position, hall.Moved(2, 4.4f, 0).Position, 5),
-            new CameraShot(hall.Moved(1.5f, 2.2f, -7.2f).Position, hall.Moved(2.6f, 2.6f, -6).Position, hall.Moved(7, 3.4f, 0).Position, 3.5f));
+            Shot(hall, new(-6.5f, 2.4f, -8.4f), new(-3.5f, 3.2f, -8.4f), watching: new(2, 4.4f, 0), 5),
+            Shot(hall, new(1.5f, 2.2f, -7.2f), new(2.6f, 2.6f, -6), watching: new(7, 3.4f, 0), 3.5f));
         show.Object.SetActive(false);
         show.CallOnStart += balance.Swing;
         scales.Control.CallOnEnd += level.Outcome(() => show.Object.SetActive(true), balance.StandLevel, AfterTheScalesLetGo);
         scales.Control.CallOnEnd += level.Opening(eastDoor, DoorDelay, required: false);
     }
+
+    /// <summary>A take whose points are metres east, up and north of a spot.</summary>
+    private static CameraShot Shot(Spot origin, Vector3 from, Vector3 to, Vector3 watching, float seconds) =>
+        new(origin.Position + from, origin.Position + to, origin.Position + watching, seconds);
 }

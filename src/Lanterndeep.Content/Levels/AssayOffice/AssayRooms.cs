@@ -39,8 +39,7 @@ internal static class AssayRooms
             room.Put(AssayFurniture.LampStandard(), east, north, North);
         room.Put(Furniture.Bench(2.6f), -8.5f, 1, West);
         room.Put(Furniture.Bench(2.6f), -4.8f, -8.5f, South);
-        room.Put(Stores.Crate(), 8, -8, South);
-        room.Put(Stores.Sack(), 7, -8.3f, South);
+        room.Put(Stores.Sack(), 8.2f, -8.2f, South);
     }
 
     private static void FurnaceRoom(Around room)
@@ -66,7 +65,7 @@ internal static class AssayRooms
         room.Put(AssayFurniture.TestingBench(1), 4.2f, 0.1f, North);
         room.Put(AssayFurniture.TestingBench(2), -4.2f, 0.1f, North);
         room.Put(AssayFurniture.Drawers(2), -5.9f, -3.2f, West);
-        room.Put(Furniture.Shelves(), -3.6f, -6.65f, South);
+        room.Put(AssayFurniture.Drawers(6), -3.6f, -6.65f, South);
         room.Put(AssayFurniture.SortingTable(3), 3.8f, -6.1f, South);
         room.Put(AssayFurniture.Rug(4, 2.4f), 0, -3, North);
     }
@@ -79,7 +78,7 @@ internal static class AssayRooms
         room.Put(AssayFurniture.Drawers(3), -3, -4.4f, South);
         room.Put(AssayFurniture.Drawers(4), -0.7f, -4.4f, South);
         room.Put(AssayFurniture.Drawers(5), 7.4f, 1.4f, East);
-        room.Put(Furniture.Lockers(), 7.4f, -1.8f, East);
+        room.Put(Stores.Chest(), 7, -1.8f, East);
         room.Put(Furniture.Bench(2.4f), -2.4f, 4, North);
         room.Put(Furniture.NoticeBoard(1), -2.4f, 4.45f, North, up: 1.7f);
         room.Put(AssayFurniture.Rug(6, 2), 0.5f, 2.1f, North);

@@ -75,12 +75,15 @@ internal sealed class GreatBalance
     private static Model Column() => Model.Cached(m =>
     {
         var marble = Paints.Stone.Colored(0xC4CCB8);
-        m.Solid(2.1f, 3, 2.1f).Lathe(marble, [(1.35f, 0), (1.35f, 0.3f), (1.1f, 0.35f), (1.1f, 0.65f), (0.85f, 0.8f), (0.8f, 1.5f), (0.95f, 1.7f), (0, 1.7f)], 8, faceted: true);
-        m.Lathe(Paints.Brass, [(0.75f, 1.7f), (0.7f, 1.9f), (0.38f, 2.1f), (0.55f, 2.6f), (0.5f, 2.9f), (0.28f, 3.3f), (0.4f, 3.45f), (0.27f, 3.6f)], sides: 14);
+        m.Solid(2.1f, 3, 2.1f).Lathe(marble, [(1.35f, 0), (1.35f, 0.3f), (1.1f, 0.35f), (1.1f, 0.65f), (0.85f, 0.8f), (0.8f, 1.5f),
+            (0.95f, 1.7f), (0, 1.7f)], 8, faceted: true);
+        m.Lathe(Paints.Brass, [(0.75f, 1.7f), (0.7f, 1.9f), (0.38f, 2.1f), (0.55f, 2.6f), (0.5f, 2.9f), (0.28f, 3.3f), (0.4f, 3.45f),
+            (0.27f, 3.6f)], sides: 14);
         m.Lathe(Paints.Verdigris, [(0.27f, 3.6f), (0.21f, 6.3f)], sides: 10);
         m.Lathe(Paints.Brass, [(0.21f, 6.3f), (0.36f, 6.45f), (0.22f, 6.6f), (0.22f, 7.7f), (0.4f, 7.85f), (0.1f, 8.05f), (0, 8.1f)]);
         m.At(y: 8.5f).Extrude(Paints.Gold.Glowing(0.3f), Engraving.Of(Symbol.Sun).Scaled(1.1f), 0.1f);
-        m.At(0, PivotHeight, -0.3f).Inlay(Paints.Lettering, Outline.Of(Curves.Arc(2.6f, 246, 294).Concat(Curves.Arc(2.3f, 294, 246)).Select(point => point.AsVector2())));
+        Vector3[] dial = [.. Curves.Arc(2.6f, 246, 294), .. Curves.Arc(2.3f, 294, 246)];
+        m.At(0, PivotHeight, -0.28f).Extrude(Paints.Lettering, Outline.Of(dial.Select(point => point.AsVector2())), 0.04f);
         foreach (var mark in m.At(0, PivotHeight, -0.31f).Clockwise(60, 2.45f)[27..34])
             mark.Inlay(Paints.Ink, Outline.Rectangle(0.04f, 0.22f));
 
@@ -88,7 +91,8 @@ internal sealed class GreatBalance
         foreach (var basin in m.Row(2, x: 2 * Arm))
         {
             basin.Solid(2.5f, 2, 2.5f).Turn(y: 45).Solid(2.5f, 2, 2.5f);
-            basin.Lathe(marble, [(1.65f, 0), (1.55f, 0.15f), (1.55f, 0.45f), (1.68f, 0.55f), (1.68f, 0.65f), (1.4f, 0.65f), (1.4f, 0.4f)], 12, faceted: true);
+            basin.Lathe(marble, [(1.65f, 0), (1.55f, 0.15f), (1.55f, 0.45f), (1.68f, 0.55f), (1.68f, 0.65f), (1.4f, 0.65f), (1.4f, 0.4f)],
+                12, faceted: true);
             basin.At(y: 0.5f).Flat.Inlay(Paints.Emerald.Shaded(0.7f), Outline.Circle(1.45f, 12));
             basin.At(y: 1).Lamp(Color.Hex(0x60F0B8), range: 3.5f, intensity: 0.3f);
         }
@@ -96,14 +100,17 @@ internal sealed class GreatBalance
 
     private static void Fittings(MeshBuilder m, Vector3 crack)
     {
-        m.LightRay(Daylight, crack, Focus, 0.3f, 0.5f).At(crack).At(y: -0.1f).Cylinder(Paints.LampGlass.Colored(0xE8FAFF), 0.45f, 0.1f).Torus(Paints.Brass, 0.5f, 0.1f);
+        m.LightRay(Daylight, crack, Focus, 0.3f, 0.5f).At(crack).At(y: -0.1f).Cylinder(Paints.LampGlass.Colored(0xE8FAFF), 0.45f, 0.1f)
+            .Torus(Paints.Brass, 0.5f, 0.1f);
         m.At(Vector3.Lerp(crack, Focus, 0.6f)).Lamp(Daylight, range: 12, intensity: 0.8f).Effect(ModelEffectKind.Motes, 3);
         m.At(-1, 6, -3.5f).Lamp(Lamps.OilLight, range: 11, intensity: 0.7f);
         var screen = m.At(ScreenMiddle).Turn(y: 90).At(z: 0.2f);
-        screen.Box(Paints.Slate.Shaded(0.5f), 4.3f, 2.5f, 0.3f).Extrude(Paints.Brass, Outline.Rectangle(4.6f, 2.8f, 0.2f).Without(Outline.Rectangle(4.2f, 2.4f, 0.1f)), 0.4f, 0.04f);
+        screen.Box(Paints.Slate.Shaded(0.5f), 4.3f, 2.5f, 0.3f)
+            .Extrude(Paints.Brass, Outline.Rectangle(4.6f, 2.8f, 0.2f).Without(Outline.Rectangle(4.2f, 2.4f, 0.1f)), 0.4f, 0.04f);
         var inlay = Outline.Circle(6.9f, 40).Without(Outline.Circle(6.65f, 40));
         foreach (var sector in m.At(y: 0.012f).Around(20))
-            sector.Flat.Inlay(Paints.Brass, inlay.Inside(Outline.Of((0, 0), (1.24f, 8), (-1.24f, 8)))).At(y: 7.25f).Inlay(Paints.Brass, Outline.Star(4, 0.26f, 0.09f));
+            sector.Flat.Inlay(Paints.Brass, inlay.Inside(Outline.Of((0, 0), (1.24f, 8), (-1.24f, 8)))).At(y: 7.25f)
+                .Inlay(Paints.Brass, Outline.Star(4, 0.26f, 0.09f));
     }
 
     private static void Throw(MeshBuilder m, Clue clue)
@@ -114,8 +121,9 @@ internal sealed class GreatBalance
 
     private static void Beam(MeshBuilder m)
     {
-        var truss = Outline.Mirrored((0, 0.75f), (0.7f, 0.42f), (2.2f, 0.26f), (Arm, 0.1f), (Arm, -0.1f), (2.2f, -0.2f), (0.7f, -0.34f), (0, -0.55f));
-        var piercings = Enumerable.Range(0, 5).SelectMany(i => new[] { -1, 1 }.Select(side => Outline.Circle(0.23f - 0.035f * i, 8).Moved(side * (0.95f + 0.55f * i), 0.03f)));
+        var truss = Outline.Mirrored((0, 0.75f), (0.7f, 0.42f), (2.2f, 0.26f), (Arm, 0.1f), (Arm, -0.1f), (2.2f, -0.2f), (0.7f, -0.34f),
+            (0, -0.55f));
+        var piercings = Enumerable.Range(0, 5).SelectMany(i => Outline.Circle(0.23f - 0.035f * i, 8).Moved(0.95f + 0.55f * i, 0).Around(2));
         var front = m.At(z: -0.42f).Extrude(Gilt, truss.Without(piercings), 0.2f, 0.03f);
         front.Extrude(Paints.RedEnamel.Glowing(0.2f), Outline.Mirrored((0.1f, 0), (0, -2.55f)), 0.08f);
         front.At(z: -0.1f).Facing.Ring(Paints.Brass, 0.24f, 0.36f, 0.16f).Sphere(Paints.Emerald, 0.25f, sides: 8);
@@ -133,7 +141,8 @@ internal sealed class GreatBalance
     }
 
     private static void Weight(MeshBuilder m) =>
-        m.Lathe(Paints.Verdigris.Glowing(0.1f), [(0.7f, 0), (0.72f, 0.9f), (0.55f, 1.1f), (0.18f, 1.18f), (0.16f, 1.35f), (0.32f, 1.5f), (0.25f, 1.7f), (0, 1.75f)], sides: 14);
+        m.Lathe(Paints.Verdigris.Glowing(0.1f), [(0.7f, 0), (0.72f, 0.9f), (0.55f, 1.1f), (0.18f, 1.18f), (0.16f, 1.35f), (0.32f, 1.5f),
+            (0.25f, 1.7f), (0, 1.75f)], sides: 14);
 
     private static void Lens(MeshBuilder m) => m.Turn(y: 50).MountedLens(Paints.Diamond, LensRadius, LensHeight);
 }

@@ -20,7 +20,8 @@ internal static class LensGallery
     ];
 
     /// <summary>The weights of the lenses that bear these signs.</summary>
-    public static string NumberOf(IEnumerable<Symbol> signs) => string.Concat(signs.Select(sign => Lenses.Single(lens => lens.Sign == sign).Weight));
+    public static string NumberOf(IEnumerable<Symbol> signs) =>
+        string.Concat(signs.Select(sign => Lenses.Single(lens => lens.Sign == sign).Weight));
 
     /// <summary>Stands the lenses round a spot and gives the object that carries all their hoods.</summary>
     public static SceneObject Add(LevelKit level, Spot middle, float roof)
@@ -40,7 +41,8 @@ internal static class LensGallery
     private static Model Stand((Symbol Sign, char Weight, Paint Stone) lens) => Model.Cached(lens, 0, m =>
     {
         var top = m.Solid(1.1f, 2.3f, 1.1f)
-            .Lathe(Paints.Stone, [(0.7f, 0), (0.7f, 0.15f), (0.48f, 0.3f), (0.45f, 0.7f), (0.68f, PlinthHeight), (0, PlinthHeight)], 8, faceted: true)
+            .Lathe(Paints.Stone, [(0.7f, 0), (0.7f, 0.15f), (0.48f, 0.3f), (0.45f, 0.7f), (0.68f, PlinthHeight), (0, PlinthHeight)], 8,
+            faceted: true)
             .At(y: PlinthHeight);
         top.MountedLens(lens.Stone, 0.36f, 0.9f).At(0, 0.9f, -0.8f).Lamp(lens.Stone.Color, range: 3.5f, intensity: 0.7f);
         var plate = top.At(0, 0.22f, -0.32f).Turn(x: 15).Box(Paints.BlackIron, 0.74f, 0.42f, 0.04f).At(z: -0.021f);

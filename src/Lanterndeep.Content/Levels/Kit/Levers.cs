@@ -22,10 +22,11 @@ public static class Levers
                 throw new ArgumentException("A switch can only move a door that slides.", nameof(door));
             if (required)
                 level.Route.RequiredDoors.Add(door);
-            return level.Lever(name, spot, door.Leaf, door.Travel, door.Travel.Y > 0 ? WorldSounds.Gate : WorldSounds.StoneDoor, level.Glimpse(door));
+            return level.Lever(name, spot, door.Leaf, door.Travel, door.Travel.Y > 0 ? WorldSounds.Gate : WorldSounds.StoneDoor,
+                level.Glimpse(door));
         }
 
-        /// <summary>Moves anything by <paramref name="travel"/>. <paramref name="played"/> runs as it sets off, though not after a load.</summary>
+        /// <summary>Moves anything by <paramref name="travel"/>. <paramref name="played"/> runs as it sets off in play.</summary>
         public OpenObject Lever(string name, Spot spot, SceneObject moved, Vector3 travel, SoundClip sound, Action? played = null)
         {
             level.Mine.Place(Post(), spot);
@@ -90,6 +91,7 @@ public static class Levers
     private static Model Handle() => Model.Cached(m =>
     {
         m.Box(Paints.Brass, 0.13f, 0.11f, 0.05f).Rod(Paints.Steel, Vector3.Zero, new(0, 0, -0.17f), 0.022f);
-        m.At(-0.19f, 0, -0.17f).Sideways.Lathe(Paints.RedEnamel, [(0, 0), (0.04f, 0.01f), (0.045f, 0.1f), (0.028f, 0.19f), (0.045f, 0.28f), (0.04f, 0.37f), (0, 0.38f)]);
+        m.At(-0.19f, 0, -0.17f).Sideways.Lathe(Paints.RedEnamel,
+            [(0, 0), (0.04f, 0.01f), (0.045f, 0.1f), (0.028f, 0.19f), (0.045f, 0.28f), (0.04f, 0.37f), (0, 0.38f)]);
     });
 }

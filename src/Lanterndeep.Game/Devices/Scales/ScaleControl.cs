@@ -54,7 +54,8 @@ public sealed class ScaleControl : InteractionControl
     /// <summary>Whether this is the weight last taken, let go, and not on its way home.</summary>
     internal bool IsDropped(SceneObject weight) => !ClickDown && weight == HitPoint && !Tweens.IsTweening(weight);
 
-    internal ScaleTriggerControl? PanNearest(SceneObject weight) => Triggers.MinBy(pan => Vector3.Distance(pan.Object.Position, weight.Position));
+    internal ScaleTriggerControl? PanNearest(SceneObject weight) =>
+        Triggers.MinBy(pan => Vector3.Distance(pan.Object.Position, weight.Position));
 
     internal int? NumberOf(SceneObject weight) =>
         int.TryParse(weight.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var number)

@@ -17,7 +17,8 @@ public class AssayOfficeTests
         sitting.PlayLevel(AssayOffice.Number, _ =>
         {
             Assert.True(CodeIsShown());
-            Assert.All(Scenes.FindAll<ScaleControl>().Single().Scales, pan => Assert.Equal(("Good", pan.CaseFor), (pan.Anim.State, pan.CorrectObj.Parent)));
+            Assert.All(Scenes.FindAll<ScaleControl>().Single().Scales, pan =>
+                Assert.Equal(("Good", pan.CaseFor), (pan.Anim.State, pan.CorrectObj.Parent)));
             Assert.Empty(RingTurns.ShortestWay(Scenes.FindAll<SafeNumbersControl>().Single()));
         });
 

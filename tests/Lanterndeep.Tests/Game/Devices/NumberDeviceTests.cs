@@ -3,7 +3,8 @@ namespace Lanterndeep.Tests;
 public class NumberDeviceTests
 {
     [Fact]
-    public void A_tap_moves_one_ring_on_by_a_slot_and_a_tap_during_the_turn_is_ignored() => new NumberRingsSolver().WithOpenDevice((player, rings) =>
+    public void A_tap_moves_one_ring_on_by_a_slot_and_a_tap_during_the_turn_is_ignored() =>
+        new NumberRingsSolver().WithOpenDevice((player, rings) =>
     {
         var (left, right) = (CubesOf(rings.LSlot), CubesOf(rings.RSlot));
         player.Tap(rings.Colliders[0].Object);

@@ -13,7 +13,8 @@ public sealed class TypedAnswerSolver : DeviceSolver<QuestionNumberControl>
     private static void Enter(Player player, QuestionNumberControl device, string number)
     {
         var keys = device.Object.FindAll<Register>()[0].Keys;
-        Player.Repeat(() => player.Tap(keys.FindNamed(Register.EraseKey)!), () => device.Input.Text == "", seconds: 5, "the register to clear");
+        Player.Repeat(() => player.Tap(keys.FindNamed(Register.EraseKey)!), () => device.Input.Text == "", seconds: 5,
+            "the register to clear");
         foreach (var (i, digit) in number.Index())
         {
             if (i % 2 == 0)

@@ -12,6 +12,9 @@ internal sealed class Hall(MineLayout layout, Room room, MeshBuilder world)
     private const float UpperCourses = 3;
     private const float TopCourses = 6;
 
+    /// <summary>A floor of this many cells is laid with larger flags, for the same reason.</summary>
+    private const int GreatHallCells = 130;
+
     private readonly FloorPlan _plan = layout.Plan;
     private readonly Paint _stone = room.Mood.StonePaint;
     private readonly HashSet<Cell> _bearing = [];
@@ -34,8 +37,9 @@ internal sealed class Hall(MineLayout layout, Room room, MeshBuilder world)
     {
         var paved = room.Cells.Where(cell => _plan[cell] == Ground.Floor).ToList();
         var flags = _stone with { Color = Color.Lerp(_stone.Color, room.Mood.Earth, 0.4f) * 0.78f };
+        var (course, length) = paved.Count >= GreatHallCells ? (Cell.Size, 1.8f) : (Cell.Size / 2, 1.1f);
         foreach (var area in CellBlock.Cover(paved).Select(block => block.Between(0, 0)))
-            world.At(y: -Stonework.Relief).Flat.Courses(flags, area.Min.X, area.Max.X, area.Min.Z, area.Max.Z, Cell.Size / 2, 1.1f);
+            world.At(y: -Stonework.Relief).Flat.Courses(flags, area.Min.X, area.Max.X, area.Min.Z, area.Max.Z, course, length);
         foreach (var kerb in Edge.Around(paved, cell => _plan[cell] > Ground.Floor || (_plan.IsOpen(cell) && !layout.IsIn(room, cell))))
         {
             var top = _plan[Cell.At(kerb.Middle.Ahead(0.1f).Position)] == Ground.Water ? MineLayout.PoolSurface + 0.05f : 0.025f;
