@@ -16,6 +16,7 @@ public static class Sliders
     private const float LongestRail = 0.48f;
     private const float RailFoot = -0.27f;
     private const float Height = LongestRail + 0.56f;
+    private const float TerminalY = -0.13f;
 
     private static readonly Symbol[] Marks = [Symbol.Flame, Symbol.Bell, Symbol.Skull, Symbol.Star, Symbol.Pick, Symbol.Lamp, Symbol.Drop];
 
@@ -117,10 +118,12 @@ public static class Sliders
             badge.Facing.Cylinder(Paints.Slate.Shaded(0.5f), 0.07f, 0.014f, sides: 20).At(y: 0.012f).Torus(Paints.Brass, 0.07f, 0.008f, sides: 20);
             badge.At(z: -0.014f).Inscribe(Paints.Lettering, Marks[index], 0.095f);
 
-            // The circuit's terminal, and its lead going out through the foot of the case.
-            var terminal = column.At(y: -0.13f);
+            // The rail's strap down to the circuit's terminal, and the lead that goes out through the foot of the case.
+            var strapTop = bottom - 0.06f;
+            column.At(y: (strapTop + TerminalY) / 2).Box(Paints.Copper.Shaded(0.8f), 0.014f, strapTop - TerminalY, 0.006f);
+            var terminal = column.At(y: TerminalY);
             terminal.Facing.Cylinder(Paints.Brass, 0.026f, 0.03f, sides: 6).At(y: 0.03f).Cylinder(Paints.Steel, 0.012f, 0.02f, sides: 10);
-            terminal.At(0, -0.075f, -0.012f).Box(Paints.RedEnamel.Shaded(0.8f), 0.018f, 0.13f, 0.018f, bevel: 0.006f);
+            terminal.At(0, -0.04f, -0.012f).Box(Paints.RedEnamel.Shaded(0.8f), 0.018f, 0.08f, 0.018f, bevel: 0.006f);
         }
 
         // The firing line that the sliders close, a copper bar along the top.

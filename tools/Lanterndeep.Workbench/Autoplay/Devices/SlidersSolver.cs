@@ -33,11 +33,14 @@ public sealed class SlidersSolver : DeviceSolver<SlidersClickControl>
         SetTo(player, last, last.GoodPosY == 0 ? 1 : last.GoodPosY - 1, onlyIfWrong: false);
     }
 
+    /// <summary>Drags a slider to a height on its rail, in the rail's units, and lets it go.</summary>
+    public static void Push(Player player, SliderClick slider, float height) =>
+        player.Drag(slider.Part, slider.Part.Parent!.ToWorld(slider.Part.LocalPosition with { Y = height }));
+
     private static void SetTo(Player player, SliderClick slider, int slot, bool onlyIfWrong)
     {
         var height = slider.Slots[slot];
-        if (onlyIfWrong && slider.CurrentPosY == slot && MathF.Abs(slider.Part.LocalPosition.Y - height) < Tolerance)
-            return;
-        player.Drag(slider.Part, slider.Part.Parent!.ToWorld(slider.Part.LocalPosition with { Y = height }));
+        if (!onlyIfWrong || slider.CurrentPosY != slot || MathF.Abs(slider.Part.LocalPosition.Y - height) >= Tolerance)
+            Push(player, slider, height);
     }
 }
