@@ -5,6 +5,8 @@ public sealed class CandlesSolver : DeviceSolver<CandleControl>
 {
     private const float LiftMetres = 0.12f;
 
+    public override bool ShowsBlunder => true;
+
     public override void Place(LevelKit level, Door door)
     {
         var candles = level.AddCandles("Candles", level.Mine.Wall('w'), candles: 4, good: 2).Opens(door);

@@ -1,0 +1,59 @@
+namespace Lanterndeep.Tests;
+
+public class CandleTests
+{
+    private static readonly IDeviceSolver Solver = new CandlesSolver();
+
+    [Theory, InlineData(20), InlineData(60), InlineData(144)]
+    public void The_good_candle_lights_as_the_taper_is_let_go_and_the_taper_lights_no_other_on_its_way_back(int fps) =>
+        new CandlesSolver().WithOpenDevice((player, candles) =>
+        {
+            Solver.Solve(player, candles);
+            Assert.Equal(candles.Candles.Select(candle => candle.Good), candles.Candles.Select(candle => candle.Completed));
+            Assert.True(candles.Data.IsCollected);
+
+            player.Wait(3 * CandleControl.MoveSeconds);
+            Assert.Equal(candles.StartPos, candles.DragObj.LocalPosition);
+            Assert.Equal(candles.Candles.Select(candle => candle.Good), candles.Candles.Select(candle => candle.Completed));
+            Assert.False(CharacterGlobalPrefs.Dead);
+        }, fps);
+
+    [Fact]
+    public void A_wrong_candle_sets_off_the_charge_and_the_restored_checkpoint_has_the_candles_unlit() =>
+        new CandlesSolver().WithOpenDevice((player, candles) =>
+        {
+            Solver.Blunder(player, candles);
+            Assert.False(Assert.Single(candles.Candles, candle => candle.Completed).Good);
+            Assert.False(UIMng.ClosePuzzleBttn.Object.IsActive);
+            Assert.False(CharacterGlobalPrefs.Dead);
+
+            player.Wait(candles.FuseSeconds + 0.2f);
+            Assert.True(CharacterGlobalPrefs.Dead);
+            Assert.False(candles.Data.IsCollected);
+
+            player.ContinueAfterDeath();
+            var restored = Assert.IsType<CandleControl>(DeviceRoom.Device);
+            Assert.NotSame(candles, restored);
+            Assert.False(restored.Data.IsCollected);
+            Assert.DoesNotContain(restored.Candles, candle => candle.Completed);
+            Assert.True(restored.DragObj.IsActive);
+            Assert.All(Player.Route.RequiredDoors, door => Assert.True(door.IsShut));
+        });
+
+    [Fact]
+    public void A_press_that_takes_nothing_holds_the_candles_back_until_its_release_and_no_longer_than_the_level() =>
+        new CandlesSolver().WithOpenDevice((player, candles) =>
+        {
+            var board = candles.DragObj.Parent!;
+            player.Grab(board.Position + board.Up * 0.33f);
+            Assert.True(CandleControl.ClickDown);
+            Assert.False(candles.Clicked);
+            player.Release();
+            Assert.False(CandleControl.ClickDown);
+
+            player.Grab(board.Position + board.Up * 0.33f);
+            Scenes.Load(Scenes.Active.Name);
+            player.Wait(1);
+            Assert.False(CandleControl.ClickDown);
+        });
+}
