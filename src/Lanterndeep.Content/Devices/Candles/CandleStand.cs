@@ -180,8 +180,7 @@ public static class CandleStand
         box.At(z: -0.122f).Inscribe(Paints.Lettering, Symbol.Skull, 0.07f);
 
         // The shelf and its holders, each with its candle and its mark.
-        var shelf = face.At(RowX - 0.34f, ShelfY, -0.08f);
-        shelf.At(x: 0.34f).Box(Paints.Oak, 1.1f, 0.03f, 0.16f);
+        face.At(RowX, ShelfY, -0.08f).Box(Paints.Oak, 1.1f, 0.03f, 0.16f);
         foreach (var (i, x) in places.Index())
         {
             var holder = face.At(x, ShelfY + 0.015f, CandleZ);

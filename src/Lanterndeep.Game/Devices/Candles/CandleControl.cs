@@ -68,6 +68,14 @@ public sealed class CandleControl : InteractionControl
 
     protected override void OnPieceHeld(SceneObject piece) => piece.Position = _drag.Target;
 
+    // A taper left where the pointer was might hang over a candle, to light it at the next release, or lie out of reach.
+    protected override void OnClosed()
+    {
+        ClickDown = false;
+        if (!IsSpent)
+            MoveToStartPos();
+    }
+
     protected override void OnDestroy()
     {
         ClickDown = false;

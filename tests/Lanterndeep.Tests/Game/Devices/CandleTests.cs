@@ -41,6 +41,27 @@ public class CandleTests
         });
 
     [Fact]
+    public void Closing_with_the_taper_over_a_wrong_candle_puts_it_back_unlit_and_the_device_opens_again() =>
+        new CandlesSolver().WithOpenDevice((player, candles) =>
+        {
+            var wrong = candles.Candles.First(candle => !candle.Good);
+            player.Grab(candles.DragObj);
+            player.MoveTo(wrong.Object.Position - (candles.DragObj.FindNamed("Flame")!.Position - candles.DragObj.Position));
+            player.Close(candles);
+            player.Release();
+            player.Wait(3 * CandleControl.MoveSeconds);
+            Assert.Equal(candles.StartPos, candles.DragObj.LocalPosition);
+            Assert.False(CandleControl.ClickDown);
+
+            player.Open(candles);
+            player.Tap(candles.DragObj.Parent!.Position + candles.DragObj.Parent!.Up * 0.33f);
+            Assert.DoesNotContain(candles.Candles, candle => candle.Completed);
+            Solver.Solve(player, candles);
+            Assert.True(candles.Data.IsCollected);
+            Assert.False(CharacterGlobalPrefs.Dead);
+        });
+
+    [Fact]
     public void A_press_that_takes_nothing_holds_the_candles_back_until_its_release_and_no_longer_than_the_level() =>
         new CandlesSolver().WithOpenDevice((player, candles) =>
         {
