@@ -19,6 +19,20 @@ public class CandleTests
         }, fps);
 
     [Fact]
+    public void After_a_load_the_good_candle_still_burns_and_the_others_stand_unlit()
+    {
+        using var folder = new TemporaryFolder();
+        var sitting = new Sitting { DataFolder = folder.Path, Scenes = DeviceRoom.ScenesWith(Solver) };
+        sitting.PlayLevel(DeviceRoom.Level, player => player.PlayOn(before: step => step is not Reach { Checkpoint.FinishedLevel: true }));
+        sitting.PlayLevel(DeviceRoom.Level, _ =>
+        {
+            var candles = Assert.IsType<CandleControl>(DeviceRoom.Device);
+            Assert.True(candles.Data.IsCollected);
+            Assert.Equal(candles.Candles.Select(candle => candle.Good), candles.Candles.Select(candle => candle.WhatEnable[0].IsActive));
+        });
+    }
+
+    [Fact]
     public void A_wrong_candle_sets_off_the_charge_and_the_restored_checkpoint_has_the_candles_unlit() =>
         new CandlesSolver().WithOpenDevice((player, candles) =>
         {
