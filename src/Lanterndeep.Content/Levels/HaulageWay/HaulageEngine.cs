@@ -41,18 +41,18 @@ internal sealed class HaulageEngine
     {
         var (red, oak) = (Paints.RedEnamel.Glowing(0.08f), Paints.Oak.Glowing(0.06f));
         var barrel = m.Sideways;
-        barrel.At(y: -Length / 2).Cylinder(oak, Radius - 0.05f, Length, sides: 24);
+        barrel.At(y: -Length / 2).Cylinder(oak, Radius - 0.05f, Length, sides: 16);
         foreach (var end in (float[])[-Length / 2, Length / 2])
         {
-            barrel.At(y: end - 0.08f).Cylinder(red, Radius + 0.32f, 0.16f, sides: 28, bevel: 0.03f);
+            barrel.At(y: end - 0.08f).Cylinder(red, Radius + 0.32f, 0.16f, sides: 20, bevel: 0.03f);
             foreach (var spoke in barrel.At(y: end).Clockwise(8))
                 spoke.At(y: 0.4f).Block(Paints.BlackIron, 0.16f, Radius - 0.4f, 0.2f, bevel: 0);
         }
 
-        foreach (var (i, wrap) in barrel.Row(9, y: (Length - 0.5f) / 9).Index())
-            wrap.Torus(Paints.Rope.Shaded(i % 2 == 0 ? 1 : 0.85f), Radius, 0.055f, sides: 22, wireSides: 4);
+        foreach (var (i, wrap) in barrel.Row(7, y: (Length - 0.5f) / 7).Index())
+            wrap.Torus(Paints.Rope.Shaded(i % 2 == 0 ? 1 : 0.85f), Radius + 0.02f, 0.07f, sides: 16, wireSides: 3);
         m.Rod(Paints.Steel, new(-Length / 2 - 0.9f, 0, 0), new(Length / 2 + 1.4f, 0, 0), 0.14f, sides: 10);
-        m.At(Length / 2 + 1.1f).Sideways.Gear(Paints.OldBrass, 0.9f, 30, 0.14f);
+        m.At(Length / 2 + 1.1f).Sideways.Gear(Paints.OldBrass, 0.9f, 20, 0.14f);
     }
 
     /// <summary>What stands still: stone piers and bearings, the engine with its flywheel, lamps, and the brake.</summary>

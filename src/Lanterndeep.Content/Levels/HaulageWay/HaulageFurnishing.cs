@@ -59,6 +59,13 @@ internal static class HaulageFurnishing
         mine.Place(HaulageProps.BrokenEnd(), mine.Spot('z', West).Ahead(0.3f));
         mine.Glow(mine.Spot('e').Up(3), Lamps.OilLight, range: 14, intensity: 0.8f);
         mine.Place(Lamps.Standing(), mine.Spot('f', East).Moved(0, 0, -1.6f));
-        mine.Place(Stores.Crate(seed: 3), mine.Spot('l', South));
+        var siding = mine.Spot('l', South);
+        mine.Place(Stores.Crate(seed: 3), siding);
+        var (near, far) = (siding.Moved(-2.5f, 0, 0.6f).Facing(West), siding.Moved(-6.5f, 0, 0.6f).Facing(West));
+        mine.Track(near.Back(2), far.Ahead(1));
+        mine.Place(Trolleys.Whole(loaded: true, seed: 4), near);
+        mine.Place(Trolleys.Whole(loaded: true, seed: 5), near.Ahead(1.7f));
+        mine.Place(Rails.Buffer(), far.Ahead(1.6f));
+        mine.Place(Furniture.Bench(seed: 2), mine.Spot('u', North).Moved(2.2f, 0, -0.6f));
     }
 }

@@ -5,6 +5,9 @@ internal static class HaulageProps
 {
     private const float HopperLip = 3.1f;
 
+    /// <summary>The points board stands on posts of its own, down to the floor of the ravine.</summary>
+    private const float PostDepth = 10;
+
     /// <summary>A bin on four legs that fed the trolleys through a chute at its foot, heaped with the last ore.</summary>
     public static Model Hopper(int seed = 0) => Model.Cached(seed, m =>
     {
@@ -26,7 +29,7 @@ internal static class HaulageProps
     public static Model PointsBoard() => Model.Cached(m =>
     {
         foreach (var side in m.BothSides())
-            side.At(1.3f, -0.4f).Block(Paints.DarkOak, 0.16f, 3.1f, 0.16f);
+            side.At(1.3f, -PostDepth).Block(Paints.DarkOak, 0.16f, PostDepth + 2.7f, 0.16f);
         var board = m.At(y: 2.1f);
         board.Box(Paints.DarkOak, 3, 1, 0.08f);
         var (left, right) = (board.At(-0.75f, 0, -0.05f), board.At(0.75f, 0, -0.05f));
