@@ -50,9 +50,9 @@ internal sealed class HaulageEngine
         }
 
         foreach (var (i, wrap) in barrel.Row(7, y: (Length - 0.5f) / 7).Index())
-            wrap.Torus(Paints.Rope.Shaded(i % 2 == 0 ? 1 : 0.85f), Radius + 0.02f, 0.07f, sides: 16, wireSides: 3);
+            wrap.Torus(Paints.Rope.Shaded(i % 2 == 0 ? 1 : 0.85f), Radius + 0.02f, 0.07f, sides: 16, wireSides: 4);
         m.Rod(Paints.Steel, new(-Length / 2 - 0.9f, 0, 0), new(Length / 2 + 1.4f, 0, 0), 0.14f, sides: 10);
-        m.At(Length / 2 + 1.1f).Sideways.Gear(Paints.OldBrass, 0.9f, 20, 0.14f);
+        m.At(Length / 2 + 1.1f).Turn(y: 90).Gear(Paints.OldBrass, 0.9f, 20, 0.14f);
     }
 
     /// <summary>What stands still: stone piers and bearings, the engine with its flywheel, lamps, and the brake.</summary>

@@ -15,15 +15,14 @@ internal static class HaulageFurnishing
     /// <summary>The bottom landing, where the full trolleys came down from the hopper bay.</summary>
     private static void Landing(Mine mine)
     {
-        var hoppers = mine.Spots('o', North);
-        var under = hoppers[2].Moved(0, 0, -2);
-        mine.Track(hoppers[0].Moved(-1, 0, 2.5f), under, mine.Spot('y').Moved(-4, 0, -0.5f), mine.Spot('y').Moved(-1.5f, 0, -0.5f));
+        var (hoppers, buffer) = (mine.Spots('o', North), mine.Spot('y', North).Moved(-1.2f, 0, 2));
+        mine.Track(hoppers[0].Left(1.2f), hoppers[2].Right(1.5f), hoppers[2].Moved(3, 0, -3), buffer.Left(2.5f), buffer);
         foreach (var (index, hopper) in hoppers.Index())
-            mine.Place(HaulageProps.Hopper(index), hopper.Turned(index * 90));
-        mine.Place(Trolleys.Whole(loaded: true, seed: 1), under.Facing(East));
-        mine.Place(Rails.Buffer(), mine.Spot('y').Moved(-0.9f, 0, -0.5f).Facing(East));
+            mine.Place(HaulageProps.Hopper(index), hopper.Turned(index * 180));
+        mine.Place(Trolleys.Whole(loaded: true, seed: 1), hoppers[1].Facing(East));
+        mine.Place(Rails.Buffer(), buffer.Ahead(0.3f).Facing(East));
         mine.Place(Stores.Crate(), mine.Spot('y', East));
-        mine.Place(Lamps.Brazier(), hoppers[1].Moved(2.4f, 0, -2.5f));
+        mine.Place(Lamps.Brazier(), hoppers[1].Moved(0, 0, -5.5f));
         mine.Place(Furniture.NoticeBoard(), mine.Spot('n', West).Moved(1.6f, 0, 0));
         mine.Place(Lamps.Standing(), mine.Spot('s', North).Moved(2.5f, 0, 2));
         mine.Place(Rocks.Crystals(2.2f, paint: Mood.Amethyst.CrystalPaint), mine.Spot('d').Moved(1.5f, 0, 1.2f));

@@ -60,15 +60,15 @@ public static class HaulageWay
             PP                444
             PP                PPP
             PP                111
-          HHHHcHHHH           PPP
+          HHHHHHHHH           PPP
           HHHHHHHHH      AAAAAAAAAAAA
-          HHHHHHoHH      AAAAAAAAAAAA
+          HoHHoHHoH      AAAAAAAAAAAA
           HHHHHHHHH      nAAAAAAAAAAA
           HHHHHHHHHPPPPPPAAAAAAAAAAAA
           mHHHHHHHHPPPPPPAAAAAAAAAAAA
-          HHHHHoHHH      AAAAAAAAAAAy
-          HHoHHHHHH      AAAAAAsAAAAA
-          HHHHHHHHw      AAAAAAAAAAAA
+          HHHHHHHHH      AAAAAAAAAAAy
+          HHHHHHHHw      AAAAAAsAAAAA
+          HHHHcHHHH      AAAAAAAAAAAA
         
         """;
 
@@ -108,7 +108,7 @@ public static class HaulageWay
         level.Sandwich("Fitter's pasty", mine.Spot('b', South).Up(0.8f));
         level.Bottle("Fitter's tea", mine.Spot('x', North).Up(0.48f));
         var shifter = level.AddGearShifter("Engine gears", mine.Wall('g', West), gears);
-        level.Post(shifter.Clue, mine.Wall('c', North));
+        level.Post(shifter.Clue, mine.Wall('c', South));
         level.Route.SwapLastTwo();
         shifter.Then(engine.Start + level.Glimpse(engine.Portrait), engine.Start).Opens(mine.Door('2', DoorKind.Portcullis, North));
         level.Checkpoint('5');
