@@ -54,7 +54,7 @@ public static class TrolleyRides
             socket.HintDependencesComplete.Fingers.Add(socket.Object.AddFinger(new Vector3(0, 0.7f, 0.7f), size: 0.3f));
 
             var boarding = level.Add($"{name} boarding", stop.Back(BoardingBack), active: false);
-            var volume = boarding.AddSensor(new Vector3(1.1f, 2, 0.5f), Vector3.UnitY);
+            boarding.AddSensor(new Vector3(1.1f, 2, 0.5f), Vector3.UnitY);
             var board = boarding.Add(new JumpEvent
             {
                 EndPoint = rider.Seat,
@@ -66,29 +66,26 @@ public static class TrolleyRides
             level.Then(socket, () => Mend(mended, boarding), () => Mend(mended, boarding));
 
             var arrived = false;
+            var hop = StepOff(level.Add($"{name} landing", alight), () => arrived = true);
             var runs = new PathMove[3];
             var choice = trolley.Add(new TrollyChoiceControl
             {
                 Choices = [new Choice(Icons.ArrowLeft, () => runs[1].Object.SetActive(true)), new Choice(Icons.ArrowRight, () => runs[2].Object.SetActive(true))],
             });
-            runs[0] = level.Run($"{name} run", trolley, stop, bend, points);
+            runs[0] = level.Run($"{name} run", trolley, rolling, stop, bend, points);
             runs[0].CallOnEnd += trolley.AddSound(WorldSounds.TrolleyBrake, Earshot).Play + (Action)choice.SetBttns;
             foreach (var (side, road) in ((Road[])[left, right]).Index())
             {
-                var run = runs[side + 1] = level.Run($"{name} road {side + 1}", trolley, points, road.Bend, road.End);
-                run.CallOnMove += () => rolling.SetActive(true);
+                var run = runs[side + 1] = level.Run($"{name} road {side + 1}", trolley, rolling, points, road.Bend, road.End);
                 run.CallOnEnd += () => rider.IsAboard = false;
-                run.CallOnEnd += () => rolling.SetActive(false);
                 run.CallOnEnd += side == safe
-                    ? trolley.AddSound(WorldSounds.TrolleyBrake, Earshot).Play + (Action)(() => StepOff(level, name, alight, () => arrived = true))
+                    ? trolley.AddSound(WorldSounds.TrolleyBrake, Earshot).Play + (Action)(() => hop.SetActive(true))
                     : trolley.AddSound(WorldSounds.PlankBreak, Earshot).Play + (Action)(() => Tumble(trolley));
                 if (side == safe)
                     level.Mine.Place(Rails.Buffer(), road.End.Ahead(1.2f));
             }
 
-            runs[0].CallOnMove += () => rolling.SetActive(true);
-            runs[0].CallOnEnd += () => rolling.SetActive(false);
-            board.CallOnStart += trolley.AddSound(BodySounds.Jump).Play + (Action)(() => volume.Enabled = false);
+            board.CallOnStart += trolley.AddSound(BodySounds.Jump).Play;
             board.CallOnEnd += () => rider.IsAboard = true;
             board.CallOnEnd += () => runs[0].Object.SetActive(true);
 
@@ -98,8 +95,8 @@ public static class TrolleyRides
             return socket;
         }
 
-        /// <summary>One run of the trolley, and the rails under it. It sets off when it is switched on.</summary>
-        private PathMove Run(string name, SceneObject trolley, Spot from, Spot bend, Spot to)
+        /// <summary>One run of the trolley, and the rails under it. It sets off when it is switched on, rumbling as it goes.</summary>
+        private PathMove Run(string name, SceneObject trolley, SceneObject rolling, Spot from, Spot bend, Spot to)
         {
             var points = Curve(from, bend, to);
             var line = new BezierPath(points);
@@ -109,7 +106,7 @@ public static class TrolleyRides
             level.Mine.Draw(m => Trestles(m, line));
 
             var owner = level.Add(name, from, active: false);
-            return owner.Add(new PathMove
+            var run = owner.Add(new PathMove
             {
                 AutoStart = true,
                 trans = [.. points.Select((point, i) => level.Add($"{name} {i}", new Spot(point)))],
@@ -117,6 +114,9 @@ public static class TrolleyRides
                 TimeToMove = line.Length / Speed,
                 StartDelay = SetOffSeconds,
             });
+            run.CallOnMove += () => rolling.SetActive(true);
+            run.CallOnEnd += () => rolling.SetActive(false);
+            return run;
         }
     }
 
@@ -146,10 +146,9 @@ public static class TrolleyRides
         boarding.SetActive(true);
     }
 
-    /// <summary>Hops the rider down onto the landing, and gives back control there.</summary>
-    private static void StepOff(LevelKit level, string name, Spot alight, Action done)
+    /// <summary>Once switched on, hops the rider down onto the landing and gives back control there.</summary>
+    private static SceneObject StepOff(SceneObject landing, Action done)
     {
-        var landing = level.Add($"{name} landing", alight);
         var hop = landing.AddChild("Hop", active: false);
         hop.Add(new JumpEvent
         {
@@ -161,7 +160,7 @@ public static class TrolleyRides
             AutoEnable = true,
             CallOnEnd = done,
         });
-        hop.SetActive(true);
+        return hop;
     }
 
     /// <summary>The trolley pitches off the broken end and drops; its rider, let go in mid-air, falls after it.</summary>

@@ -58,7 +58,7 @@ public class TrolleyRideTests
     [Theory, InlineData(false), InlineData(true)]
     public void Without_its_wheel_the_trolley_cannot_be_boarded(bool thirdPerson) => AtStop(thirdPerson, player =>
     {
-        var board = Scenes.FindAll<JumpEvent>().Single();
+        var board = Player.Route.Steps.OfType<Leap>().Single().Event;
         player.WalkTo(board.Object.Position);
         player.Wait(2);
         Assert.True(Player.HasControl);
