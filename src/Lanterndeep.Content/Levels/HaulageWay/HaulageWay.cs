@@ -95,7 +95,7 @@ public static class HaulageWay
 
         level.Note("haulage.note.landing", mine.Spot('n', West));
         level.Sandwich("Onsetter's bait", mine.Spot('y', East).Up(0.8f));
-        level.Bottle("Hopper water", mine.Spot('w', South).Up(0.48f));
+        level.Bottle("Hopper water", mine.Spot('w', South));
         var gears = (Symbol[])[Symbol.Bell, Symbol.Pick, Symbol.Lamp, Symbol.Gear];
         level.Tip("Hoppers", mine.Area('c').Grown(3), "haulage.tip.board");
         level.Diamonds("Heading diamonds", mine.Spot('d'));
@@ -106,10 +106,9 @@ public static class HaulageWay
         level.Note("haulage.note.engine", mine.Spot('k', West));
         var wheel = level.KeyItem(ItemsCollect.trolly_wheel, mine.Spot('i', East).Moved(0, Furniture.TableHeight, -0.1f));
         level.Sandwich("Fitter's pasty", mine.Spot('b', South).Up(0.8f));
-        level.Bottle("Fitter's tea", mine.Spot('x', North).Up(0.48f));
+        level.Bottle("Fitter's tea", mine.Spot('x', North));
         var shifter = level.AddGearShifter("Engine gears", mine.Wall('g', West), gears);
         level.Post(shifter.Clue, mine.Wall('c', South));
-        level.Route.SwapLastTwo();
         shifter.Then(engine.Start + level.Glimpse(engine.Portrait), engine.Start).Opens(mine.Door('2', DoorKind.Portcullis, North));
         level.Checkpoint('5');
 
