@@ -37,7 +37,6 @@ internal static class HaulageFurnishing
         mine.Place(Trolleys.Body(seed: 2), bench.Moved(-2.6f, 0, -1).Turned(60));
         mine.Place(Trolleys.Wheel(), bench.Moved(-2, 0.2f, 1.8f).Turned(30));
         mine.Place(Machines.Anvil(), bench.Moved(1.8f, 0, -0.6f));
-        mine.Place(Stores.Crate(seed: 2), mine.Spot('b', South));
         mine.Place(Furniture.ToolRack(seed: 2), mine.Spot('b', South).Moved(2, 0, 0));
         mine.Place(Lamps.Standing(), mine.Spot('x', North).Moved(1.4f, 0, 0.3f));
         mine.Place(Furniture.Lockers(), mine.Spot('k', West).Moved(0, 0, -2.2f));
@@ -54,6 +53,7 @@ internal static class HaulageFurnishing
         mine.Place(Lamps.Standing(), stop.Moved(2.8f, 0, 2));
         mine.Place(Furniture.Bench(), mine.Spot('q', East).Moved(-0.6f, 0, -2.2f));
         mine.Place(Stores.Pile(), stop.Moved(4.5f, 0, -3.5f));
+        mine.Place(Stores.Crate(seed: 2), stop.Moved(-4.5f, 0, -3));
 
         mine.Place(HaulageProps.PointsBoard(), mine.Spot('p', North).Ahead(4.5f));
         mine.Place(HaulageProps.BrokenEnd(), mine.Spot('z', West).Ahead(0.3f));

@@ -94,7 +94,7 @@ public static class HaulageWay
         Open(level, engine);
 
         level.Note("haulage.note.landing", mine.Spot('n', West));
-        level.Sandwich("Onsetter's bait", mine.Spot('y', East).Up(0.8f));
+        level.Supply("Onsetter's bait", CharacaterItemsCollect.food, mine.Spot('y', East).Up(0.8f));
         level.Bottle("Hopper water", mine.Spot('w', South));
         var gears = (Symbol[])[Symbol.Bell, Symbol.Pick, Symbol.Lamp, Symbol.Gear];
         level.Tip("Hoppers", mine.Area('c').Grown(3), "haulage.tip.board");
@@ -102,10 +102,10 @@ public static class HaulageWay
         var bolts = level.AddSticks("Engine house bolts", mine.Door('1', DoorKind.Planks, North));
         level.DiamondSeam(mine.Spot('m', West), judged: bolts.Control);
         level.Checkpoint('4');
+        level.Route.Steps.Add(new Consume(CharacaterItemsCollect.food));
 
         level.Note("haulage.note.engine", mine.Spot('k', West));
         var wheel = level.KeyItem(ItemsCollect.trolly_wheel, mine.Spot('i', East).Moved(0, Furniture.TableHeight, -0.1f));
-        level.Sandwich("Fitter's pasty", mine.Spot('b', South).Up(0.8f));
         level.Bottle("Fitter's tea", mine.Spot('x', North));
         var shifter = level.AddGearShifter("Engine gears", mine.Wall('g', West), gears);
         level.Post(shifter.Clue, mine.Wall('c', South));
@@ -113,6 +113,7 @@ public static class HaulageWay
         level.Checkpoint('5');
 
         level.Note("haulage.note.stop", mine.Spot('q', East));
+        level.Sandwich("Brakesman's pasty", mine.Spot('t', North).Moved(-4.5f, 0.8f, -3));
         level.Tip("Points", mine.Area('t').Grown(2.5f), "haulage.tip.points");
         var (stop, points) = (mine.Spot('t', North), mine.Spot('p', North));
         level.TrolleyRide("Trolley", stop, mine.Spot('j', North), points,
