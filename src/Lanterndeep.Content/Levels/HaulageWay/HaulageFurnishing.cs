@@ -63,8 +63,8 @@ internal static class HaulageFurnishing
         mine.Place(Stores.Crate(seed: 3), siding);
         var (near, far) = (siding.Moved(-2.5f, 0, 0.6f).Facing(West), siding.Moved(-6.5f, 0, 0.6f).Facing(West));
         mine.Track(near.Back(2), far.Ahead(1));
-        mine.Place(Trolleys.Whole(loaded: true, seed: 4), near);
-        mine.Place(Trolleys.Whole(loaded: true, seed: 5), near.Ahead(1.7f));
+        mine.Place(Trolleys.Whole(seed: 4), near);
+        mine.Place(Trolleys.Whole(seed: 5), near.Ahead(1.7f));
         mine.Place(Rails.Buffer(), far.Ahead(1.6f));
         mine.Place(Furniture.Bench(seed: 2), mine.Spot('u', North).Moved(2.2f, 0, -0.6f));
     }
