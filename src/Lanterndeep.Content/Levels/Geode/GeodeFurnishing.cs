@@ -1,0 +1,96 @@
+using static Lanterndeep.Content.Kit.Compass;
+
+namespace Lanterndeep.Content.Levels;
+
+/// <summary>What stands about in the Geode and does nothing: the cutters' gear, the crystal growths, the keepers' hall.</summary>
+internal static class GeodeFurnishing
+{
+    public static void Place(Mine mine)
+    {
+        Cutters(mine);
+        Hollow(mine);
+        Works(mine);
+        Keepers(mine);
+    }
+
+    private static void Cutters(Mine mine)
+    {
+        mine.Place(Stores.Crate(seed: 3), mine.Spot('b'));
+        mine.Place(Furniture.Bench(seed: 2), mine.Spot('n', West).Moved(1.2f, 0, -0.3f).Turned(90));
+        mine.Place(Timbers.LogPile(seed: 1), mine.Spot('s', North).Moved(3.2f, 0, 1.5f));
+        mine.Place(Furniture.LampRack(seed: 3), mine.Wall('n', West).Moved(0, 0, 2.2f).Back(0.2f));
+
+        var table = mine.Spot('l');
+        mine.Place(Furniture.Table(seed: 8), table);
+        mine.Place(Lamps.Candles(seed: 8), table.Moved(-0.5f, Furniture.TableHeight, 0.1f));
+        mine.Place(Furniture.Stool(seed: 1), table.Moved(0.4f, 0, -0.9f));
+        mine.Place(Furniture.Stool(seed: 2), table.Moved(-0.5f, 0, 0.9f).Turned(180));
+        mine.Place(Furniture.Shelves(seed: 4, books: true), mine.Wall('j', West).Moved(0, 0, -2.4f).Back(0.25f));
+        mine.Place(Furniture.Lockers(seed: 8), mine.Wall('j', West).Moved(0, 0, 2.6f).Back(0.25f));
+        mine.Place(Furniture.ToolRack(seed: 8), mine.Wall('c', East).Moved(0, 0, -2.6f).Back(0.2f));
+        mine.Place(Rocks.Crystals(0.7f, seed: 8, Mood.Amethyst.CrystalPaint), mine.Wall('c', East).Moved(0.3f, 0, 2.2f));
+    }
+
+    private static void Hollow(Mine mine)
+    {
+        var crystal = mine.Spot('x', North);
+        var mood = mine.RoomAt(crystal.Position).Mood;
+        mine.Place(GreatCrystal.Of(mood), crystal);
+        mine.Shaft(crystal, mood.Crystal);
+
+        // Lamps at the heads of both bridges, so that the way across is the brightest thing in the hollow.
+        foreach (var end in (float[])[-7.4f, 7.4f])
+        {
+            mine.Place(Lamps.Standing(), crystal.Moved(-2, 0, end));
+            mine.Place(Rocks.Crystals(1.3f, seed: end > 0 ? 1 : 2, mood.CrystalPaint), crystal.Moved(2.4f, 0, end * 0.45f));
+        }
+
+        var seal = mine.Spot('2', North);
+        mine.Glow(seal.Moved(0, 3, -2.5f), Lamps.OilLight, range: 9, intensity: 0.9f);
+        foreach (var side in (float[])[-2.8f, 2.8f])
+            mine.Place(Rocks.Crystals(1.6f, seed: 5, mood.CrystalPaint), seal.Moved(side, 0, -3.5f));
+
+        mine.Place(Stores.Crate(seed: 6), mine.Spot('d'));
+        var pocket = mine.RoomAt(mine.Spot('d').Position).Mood;
+        mine.Place(Rocks.Crystals(1.2f, seed: 2, pocket.CrystalPaint), mine.Spot('d').Moved(-1.4f, 0, 1.3f));
+        mine.Place(Rocks.Crystals(0.9f, seed: 4, pocket.CrystalPaint), mine.Spot('d').Moved(-1.2f, 0, -1.4f));
+    }
+
+    private static void Works(Mine mine)
+    {
+        var table = mine.Spot('k', West);
+        mine.Place(Furniture.Table(seed: 2), table.Right(0.2f));
+        mine.Place(Timbers.Warning(Symbol.Drop), mine.Spot('3', North).Moved(-2.2f, 0, -1.6f));
+        mine.Place(Plumbing.Main(4), mine.Spot('k', West).Moved(2, 2.8f, 0).Turned(90));
+        mine.Place(Stores.Barrel(seed: 3), mine.Spot('6', North).Moved(2.6f, 0, -2.2f));
+
+        // The springs come in by the north wall; the mains along it feed the culverts, and the wheel's corner is lit for whoever runs.
+        foreach (var culvert in mine.Spots('o', North))
+            mine.Place(Plumbing.Main(4.5f, seed: 2), culvert.Moved(0, 3.5f, Cell.Size / 2 - 0.3f));
+        var wheel = mine.Wall('w', West);
+        mine.Glow(wheel.Moved(0, 2.4f, -1.5f), Lamps.OilLight, range: 7, intensity: 0.8f);
+        mine.Place(Stores.Sack(seed: 4), wheel.Moved(1.6f, 0, -0.4f));
+    }
+
+    private static void Keepers(Mine mine)
+    {
+        mine.Place(Stores.Crate(seed: 4), mine.Spot('v'));
+        var door = mine.Spot('9', North);
+        foreach (var side in (float[])[-3.4f, 3.4f])
+        {
+            mine.Place(Masonry.Statue(Paints.Amethyst), door.Moved(side, 0, -2.2f));
+            mine.Place(Lamps.Brazier(seed: side > 0 ? 1 : 0), door.Moved(side * 1.6f, 0, -4.5f));
+        }
+
+        mine.Place(Masonry.Banner(Symbol.Lamp), mine.Wall('q', West).Moved(0, 2.2f, 2.6f));
+        mine.Place(Masonry.Pedestal(), mine.Wall('q', West).Moved(0, 0, -2.6f).Back(0.5f));
+        mine.Place(Stores.Crate(seed: 5), mine.Spot('y'));
+
+        // The stair down to the Lantern: its gold light comes up from below.
+        var stair = mine.Spot('f', North);
+        foreach (var side in (float[])[-1.7f, 1.7f])
+            mine.Place(Lamps.Brazier(seed: side > 0 ? 3 : 2), stair.Moved(side, 0, -2.2f));
+        mine.Glow(stair.Moved(0, 1.5f, 0.5f), Color.Hex(0xFFC060), range: 9, intensity: 1);
+        mine.Place(Timbers.Signpost(Symbol.Arrow), stair.Moved(2.8f, 0, -4.4f));
+    }
+}
