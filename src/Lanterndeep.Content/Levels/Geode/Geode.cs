@@ -34,7 +34,7 @@ public static class Geode
                                        RRRRRRRRRRRR
                                        RRRRRRRRRRRR
                                        RRRRRRRRRRRR
-                                            Rv
+                                            RR
                                             RR
                                             77
                                             RR
@@ -42,7 +42,7 @@ public static class Geode
                                      FFFFFoFFFFoFFF
                                      wFFF#FFFF#FFFF
                                      FFFFFFFFFFFFFF
-                                     FFFF#FFFF#FFFF
+                                     FFvF#FFFF#FFFF
                                      FFFFFFFFFFFFFF
                                      FFFF#FFFF#FFFF
                                      FFFFFFFFFFFFFF
@@ -123,7 +123,6 @@ public static class Geode
         level.Checkpoint('6');
         Drown(level);
 
-        level.Bottle("Clean water", mine.Spot('v').Up(CrateTop));
         level.Checkpoint('7');
         level.Note("geode.note.rose", mine.Spot('q', West));
         level.AddTileDoor("Rose door", mine.Door('9', DoorKind.Slab, North), RoseSeconds, columns: 5, rows: 3, seed: 8);
@@ -152,7 +151,7 @@ public static class Geode
         var (crystal, rose) = (level.Mine.Spot('x', North), level.Mine.Spot('9', North));
         level.OpeningScene(
             "geode.opening",
-            new CameraShot(crystal.Moved(-6, 2.2f, -7.6f).Position, crystal.Moved(-1.5f, 3.4f, -7.2f).Position, crystal.Up(5).Position, 5),
+            new CameraShot(crystal.Moved(-15, 3, -5.5f).Position, crystal.Moved(-10, 4.5f, -6.8f).Position, crystal.Up(4.5f).Position, 5),
             new CameraShot(rose.Moved(-2, 2, -7).Position, rose.Moved(-0.5f, 1.8f, -5).Position, rose.Up(1.6f).Position, 3));
     }
 
@@ -163,6 +162,7 @@ public static class Geode
         var gate = mine.Door('3', DoorKind.Slab, North);
         level.Opening(gate, required: false)();
         level.Tip("Flood", mine.Area('t'), "geode.tip.flood");
+        level.Bottle("Keeper's flask", mine.Spot('v').Up(CrateTop));
         var wheel = level.Sluice("Sluice wheel", mine.Wall('w', West));
         wheel.SetIsUsed += level.OpeningShown(mine.Door('4', DoorKind.Slab, North), Flood.DrainSeconds);
 

@@ -67,6 +67,7 @@ internal static class GeodeFurnishing
         // The springs come in by the north wall; the mains along it feed the culverts, and the wheel's corner is lit for whoever runs.
         foreach (var culvert in mine.Spots('o', North))
             mine.Place(Plumbing.Main(4.5f, seed: 2), culvert.Moved(0, 3.5f, Cell.Size / 2 - 0.3f));
+        mine.Place(Stores.Crate(seed: 4), mine.Spot('v'));
         var wheel = mine.Wall('w', West);
         mine.Glow(wheel.Moved(0, 2.4f, -1.5f), Lamps.OilLight, range: 7, intensity: 0.8f);
         mine.Place(Stores.Sack(seed: 4), wheel.Moved(1.6f, 0, -0.4f));
@@ -74,7 +75,6 @@ internal static class GeodeFurnishing
 
     private static void Keepers(Mine mine)
     {
-        mine.Place(Stores.Crate(seed: 4), mine.Spot('v'));
         var door = mine.Spot('9', North);
         foreach (var side in (float[])[-3.4f, 3.4f])
         {
