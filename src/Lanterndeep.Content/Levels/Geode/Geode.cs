@@ -58,18 +58,18 @@ public static class Geode
                                             PP
                                             22
                                             GG
+                                  GGGGGGGGGGGGGGGGGG
                                 GGGGGGGGGGGGGGGGGGGGGG
-                              GGGGGGGGGGGGGGGGGGGGGGGGGG
-                             GGGG__________==__________GGG
-                            GGG____________==___________GGG      HHHH
-                            mGG___________GGGG__________GG      HHHHHH
-                             GG__________GGGGGG_________GGHHHHHHHHHHdH
-                            GGG__________GGGxGG_________GGHHHHHHHHHHHH
-                             GG__________GGGGGG_________GG      HHHHHH
-                            GGG___________GGGG__________GG       HHHH
-                             GGG___________==__________GGG
-                              GGGG_________==_________GGGG
-                                GGGGGGGGGGGGGGGGGGGGGGGG
+                               GGGG________==________GGG
+                              GGG__________==_________GGG        HHHH
+                              mGG_________GGGG________GG        HHHHHH
+                               GG________GGGGGG_______GGHHHHHHHHHHHHdH
+                              GGG________GGGxGG_______GGHHHHHHHHHHHHHH
+                               GG________GGGGGG_______GG        HHHHHH
+                              GGG_________GGGG________GG         HHHH
+                               GGG_________==________GGG
+                                GGGG_______==_______GGGG
+                                  GGGGGGGGGGGGGGGGGGGG
                                             GG
                                             55
                                             LL
@@ -136,8 +136,8 @@ public static class Geode
         var mine = new Mine(scene, Palette, Plan);
         mine.Room('T', "Cutters' drift", RoomStyle.Timbered, mood: Mood.Lamplit);
         mine.Room('L', "Cutters' lodge", RoomStyle.Timbered, height: 3.8f, Mood.Ember);
-        var hollow = mine.Room('G', "Geode", RoomStyle.Geode, height: 15);
-        (hollow.PitDepth, hollow.IsVast) = (12, true);
+        var hollow = mine.Room('G', "Geode", RoomStyle.Geode, height: 12);
+        (hollow.PitDepth, hollow.IsVast) = (GeodeFurnishing.Depth, true);
         mine.Room('H', "Blue pocket", RoomStyle.Geode, height: 4.5f, Ice);
         mine.Room('P', "Sluice lobby", RoomStyle.Masonry, height: 4, Palette with { Stone = Color.Hex(0x8A8298) });
         mine.Room('F', "Drainage gallery", RoomStyle.Masonry, height: 4.5f, Mood.Drowned);

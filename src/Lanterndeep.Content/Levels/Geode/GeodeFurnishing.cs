@@ -5,6 +5,12 @@ namespace Lanterndeep.Content.Levels;
 /// <summary>What stands about in the Geode and does nothing: the cutters' gear, the crystal growths, the keepers' hall.</summary>
 internal static class GeodeFurnishing
 {
+    /// <summary>The depth of the hollow's pit.</summary>
+    public const float Depth = 12;
+
+    /// <summary>Where clusters stand on the floor of the pit, across and along from the great crystal.</summary>
+    private static readonly (float Across, float Along)[] PitCrystals = [(-6.5f, -3), (-5.5f, 4), (6, -3.5f), (5.5f, 3.5f)];
+
     public static void Place(Mine mine)
     {
         Cutters(mine);
@@ -44,6 +50,10 @@ internal static class GeodeFurnishing
             mine.Place(Lamps.Standing(), crystal.Moved(-2, 0, end));
             mine.Place(Rocks.Crystals(1.3f, seed: end > 0 ? 1 : 2, mood.CrystalPaint), crystal.Moved(2.4f, 0, end * 0.45f));
         }
+
+        // Crystals grow in the depths of the pit too, and light it from below.
+        foreach (var (index, (across, along)) in PitCrystals.Index())
+            mine.Place(Rocks.Crystals(2.6f, seed: index, mood.CrystalPaint), crystal.Moved(across, -Depth, along).Turned(index * 70));
 
         var seal = mine.Spot('2', North);
         mine.Glow(seal.Moved(0, 3, -2.5f), Lamps.OilLight, range: 9, intensity: 0.9f);

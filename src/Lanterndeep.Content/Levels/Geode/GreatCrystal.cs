@@ -3,7 +3,7 @@ namespace Lanterndeep.Content.Levels;
 /// <summary>The crystal that the Geode grew round: a sheaf of prisms taller than a house, on an island in the middle of the hollow.</summary>
 internal static class GreatCrystal
 {
-    public const float Height = 11;
+    public const float Height = 10;
 
     /// <summary>The prisms round the heart, as (turn, lean, radius, height) of each.</summary>
     private static readonly (float Turn, float Lean, float Radius, float Height)[] Sheaf =
