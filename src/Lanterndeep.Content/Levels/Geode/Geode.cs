@@ -22,10 +22,11 @@ public static class Geode
     private const string Plan = """
                                             ff
                                             EE
-                                          EEEEEE
-                                         EEEEEEEE
-                                         EEEEEEEy
-                                          EEEEEE
+                                        EEEEEEEEEE
+                                       EEEEEEEEEEEE
+                                       EEEEEEEEEEEy
+                                       EEEEEEEEEEEE
+                                        EEEEEEEEEE
                                             EE
                                             99
                                        RRRRRRRRRRRR

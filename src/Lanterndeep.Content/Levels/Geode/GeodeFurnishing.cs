@@ -24,17 +24,18 @@ internal static class GeodeFurnishing
         mine.Place(Stores.Crate(seed: 3), mine.Spot('b'));
         mine.Place(Furniture.Bench(seed: 2), mine.Spot('n', West).Moved(1.2f, 0, -0.3f).Turned(90));
         mine.Place(Timbers.LogPile(seed: 1), mine.Spot('s', North).Moved(3.2f, 0, 1.5f));
-        mine.Place(Furniture.LampRack(seed: 3), mine.Wall('n', West).Moved(0, 0, 2.2f).Back(0.2f));
+        mine.Place(Furniture.LampRack(seed: 3), mine.Wall('n', West).Left(2).Back(0.2f));
 
         var table = mine.Spot('l');
         mine.Place(Furniture.Table(seed: 8), table);
         mine.Place(Lamps.Candles(seed: 8), table.Moved(-0.5f, Furniture.TableHeight, 0.1f));
         mine.Place(Furniture.Stool(seed: 1), table.Moved(0.4f, 0, -0.9f));
         mine.Place(Furniture.Stool(seed: 2), table.Moved(-0.5f, 0, 0.9f).Turned(180));
-        mine.Place(Furniture.Shelves(seed: 4, books: true), mine.Wall('j', West).Moved(0, 0, -2.4f).Back(0.25f));
-        mine.Place(Furniture.Lockers(seed: 8), mine.Wall('j', West).Moved(0, 0, 2.6f).Back(0.25f));
-        mine.Place(Furniture.ToolRack(seed: 8), mine.Wall('c', East).Moved(0, 0, -2.6f).Back(0.2f));
-        mine.Place(Rocks.Crystals(0.7f, seed: 8, Mood.Amethyst.CrystalPaint), mine.Wall('c', East).Moved(0.3f, 0, 2.2f));
+        mine.Place(Furniture.Shelves(seed: 4, books: true), mine.Wall('j', West).Right(2.4f).Back(0.25f));
+        mine.Place(Furniture.Lockers(seed: 8), mine.Wall('j', West).Left(2.6f).Back(0.25f));
+        mine.Place(Furniture.ToolRack(seed: 8), mine.Wall('c', East).Right(2.6f).Back(0.2f));
+        mine.Place(CuttersWheel(), mine.Spot('l', North).Moved(-6, 0, 1.2f));
+        mine.Place(Rocks.Crystals(0.7f, seed: 8, Mood.Amethyst.CrystalPaint), mine.Wall('c', East).Left(1.8f).Back(0.4f));
     }
 
     private static void Hollow(Mine mine)
@@ -103,4 +104,21 @@ internal static class GeodeFurnishing
         mine.Glow(stair.Moved(0, 1.5f, 0.5f), Color.Hex(0xFFC060), range: 9, intensity: 1);
         mine.Place(Timbers.Signpost(Symbol.Arrow), stair.Moved(2.8f, 0, -4.4f));
     }
+
+    /// <summary>A gem-cutter's bench: a grinding wheel on edge over its trough, a crank to turn it, and the stones waiting their turn.</summary>
+    private static Model CuttersWheel() => Model.Cached(m =>
+    {
+        const float Top = Furniture.TableHeight;
+        m.Add(Furniture.Table(1.4f, 0.7f, seed: 6));
+        var top = m.At(y: Top);
+        top.At(x: -0.2f).Block(Paints.DarkOak, 0.5f, 0.08f, 0.26f).At(y: 0.08f).Block(Paints.Verdigris, 0.42f, 0.06f, 0.2f);
+        foreach (var cheek in top.At(x: -0.2f).FrontAndBack())
+            cheek.At(z: 0.15f).Block(Paints.Oak, 0.08f, 0.42f, 0.05f);
+        top.At(-0.2f, 0.34f, 0).Facing.At(y: -0.03f).Cylinder(Paints.Slate.Colored(0x8C8494), 0.22f, 0.06f, sides: 18, bevel: 0.01f);
+        top.Rod(Paints.Steel, new(-0.2f, 0.34f, -0.2f), new(-0.2f, 0.34f, 0.26f), 0.018f);
+        top.At(-0.2f, 0.34f, 0.27f).Rod(Paints.Brass, Vector3.Zero, new(0, -0.14f, 0), 0.016f).At(y: -0.14f).Sideways.Cylinder(Paints.DarkOak, 0.025f, 0.1f, sides: 6);
+        foreach (var (index, stone) in top.At(0.35f, 0, 0).Spun().Around(4, 0.13f).Index())
+            stone.Crooked(25).Crystal(Paints.Amethyst.Glowing(0.3f), 0.025f + 0.006f * index, 0.08f + 0.02f * index, sides: 5);
+        top.At(0.35f, 0, 0).Cylinder(Paints.Brass, 0.2f, 0.015f, sides: 14);
+    });
 }
