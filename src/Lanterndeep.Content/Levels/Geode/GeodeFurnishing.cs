@@ -6,10 +6,10 @@ namespace Lanterndeep.Content.Levels;
 internal static class GeodeFurnishing
 {
     /// <summary>The depth of the hollow's pit.</summary>
-    public const float Depth = 12;
+    public const float Depth = 9;
 
     /// <summary>Where clusters stand on the floor of the pit, across and along from the great crystal.</summary>
-    private static readonly (float Across, float Along)[] PitCrystals = [(-6.5f, -3), (-5.5f, 4), (6, -3.5f), (5.5f, 3.5f)];
+    private static readonly (float Across, float Along)[] PitCrystals = [(-7.5f, -3), (-7, 4), (6, -3.5f), (5.5f, 3.5f)];
 
     public static void Place(Mine mine)
     {
@@ -43,7 +43,6 @@ internal static class GeodeFurnishing
         var crystal = mine.Spot('x', North);
         var mood = mine.RoomAt(crystal.Position).Mood;
         mine.Place(GreatCrystal.Of(mood), crystal);
-        mine.Shaft(crystal, mood.Crystal);
 
         // Lamps at the heads of both bridges, so that the way across is the brightest thing in the hollow.
         foreach (var end in (float[])[-7.4f, 7.4f])

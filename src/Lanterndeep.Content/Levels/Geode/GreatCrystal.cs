@@ -22,7 +22,7 @@ internal static class GreatCrystal
 
         foreach (var shoot in m.Spun().Around(9, 1.45f))
             shoot.Turn(m.Between(30, 65), m.Spread(25)).Crystal(crystal, m.Between(0.08f, 0.16f), m.Between(0.6f, 1.4f), sides: 5);
-        m.At(y: 3).Lamp(mood.Crystal, 16, 0.9f, halo: 1.6f, clearance: 1.4f);
-        m.At(y: 7.5f).Lamp(mood.Glint ?? mood.Crystal, 10, 0.5f, halo: 1.1f, clearance: 1);
+        m.At(y: 3).Lamp(mood.Crystal, 16, 0.9f, halo: 0.9f, clearance: 1.4f);
+        m.At(y: 7.5f).Lamp(mood.Glint ?? mood.Crystal, 10, 0.5f, clearance: 1);
     });
 }
