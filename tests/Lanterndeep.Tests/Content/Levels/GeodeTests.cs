@@ -23,4 +23,20 @@ public class GeodeTests
             Assert.Equal((true, Water.PosY.X, false, false), (Water.Completed, Water.Object.LocalPosition.Y, UIMng.TimerPanel.Object.IsActive, exit.IsShut));
             Assert.Equal(100, ValueManager.Health);
         });
+
+    [Fact]
+    public void Whoever_is_too_slow_at_the_rose_door_dies_under_its_spikes_and_continues_before_it() =>
+        new Sitting().PlayLevel(Geode.Number, player =>
+        {
+            player.PlayOn(before: step => step is not Solve { Device: DoorPuzzleControl });
+            var door = Scenes.FindAll<DoorPuzzleControl>().Single();
+            player.Open(door);
+            player.Wait(door.TimeToComplete + 3);
+            Assert.True(CharacterGlobalPrefs.Dead);
+
+            player.ContinueAfterDeath();
+            Assert.Equal(100, ValueManager.Health);
+            player.PlayOn();
+            Assert.True(Player.HasWon);
+        });
 }
