@@ -95,7 +95,7 @@ public static class Geode
     ];
 
     private static readonly Mood Palette = Mood.Amethyst with { FogDensity = 0.016f, Cloth = Color.Hex(0x5A3C9C) };
-    private static readonly Mood Ice = Mood.Frost with { Crystal = Color.Hex(0x7CE0FF), FogDensity = 0.02f };
+    private static readonly Mood Ice = Mood.Frost with { Crystal = Color.Hex(0x7CE0FF), Rock = Color.Hex(0x56627C), Seam = Color.Hex(0x8C9CB4), FogDensity = 0.02f };
 
     public static void Build(Scene scene)
     {
