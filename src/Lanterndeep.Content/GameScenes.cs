@@ -17,5 +17,6 @@ public static class GameScenes
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
         [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,
         [SceneNames.Level(AssayOffice.Number)] = AssayOffice.Build,
+        [SceneNames.Level(Geode.Number)] = Geode.Build,
     };
 }
