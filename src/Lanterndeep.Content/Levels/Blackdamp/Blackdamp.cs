@@ -1,0 +1,170 @@
+using static Lanterndeep.Content.Kit.Compass;
+
+namespace Lanterndeep.Content.Levels;
+
+/// <summary>
+/// The Blackdamp: old workings full of dead air, where the company's mine breaks into halls far older than itself. A lever in the gas
+/// lifts the first air door and a crate holds the second; the compass opens the lodestone door in the dark; and in the old hall the
+/// picture of bricks hides the order of the drums that open the way down.
+/// </summary>
+public static class Blackdamp
+{
+    public const int Number = 6;
+
+    private const float HallHeight = 8;
+
+    private const string Plan = """
+                                            ff
+                                            FF
+                                            FF
+                                            55
+                                      HHHHHHHHHHHHHH
+                                      HzHHHHHHHHHHHH
+                                      HH#HHHHHHHH#HH AAAAA
+                                      HHHHHHHHHHHHHH4AAAAA
+                                      HHHHHHHHHHHHHH4AAAAe
+                                      HH#HHHHHHHH#HH AAAAA
+                                      HHHHHHhHHHHHHH
+                                      HHHHHHHHHHHHyH
+                                            HH
+                                            99
+                                            HH
+                                            33
+                                          DDDDDj
+                                     DDDDDDDDDDDDDDDDDDD
+                                     DoDDDDDDDDDDDDDDDDD
+                     QQQQQ           DDD          DD__DD
+                     QQQQQQQQQQQQQQQQDDD          DD__DD
+                     dQQQQQQQQQQQQQQQDDD          DD__Dm
+                     QQQQQ           DDD          DD__DD
+                                     DDDDDDDDDDDDDDDDDDD
+                                     DDDDDDDDDDDDDDDDDDD
+                                              DD
+                                              88
+                                              SS
+                                          uSSSSSSSa
+                                          SSSSSSSSx
+                                          SSSSSSSSS
+                                          StSSSSSbS
+                                              22
+                                 pKKKKKcKKKKKKKKKKKK
+                                          KKKKKKKKK
+                                          KKKKKKKKK
+                                          kKKKKKKKK
+                                              66
+                                  GGGGGGGGGGGGGGGGGGGG
+                                  GGGGGGGGGGGGGGGGGGGG
+                                  GGGGG    GGG    GGGG
+                                  vGGGG    GGG    GGGG
+                                  GGGGG    GGG    GGGG
+                                  GGGGGGGGGgGGGGGGGGGG
+                                  GGGGGGGGGGGGGGGGGGGG
+                                                   TT
+                                                   ww
+                                                   11
+                                                   TT
+                                               nRRRRRRRRR
+                                               RRRRRRRRRi
+                                               RRRRRRRRRl
+                                               RRRRRRRRRR
+                                               RRqRRRRRRR
+                                                   TT
+                                                   TT
+                                                   TT
+                                                   ss
+        """;
+
+    /// <summary>Soot and olive stone, with a sickly green in the air.</summary>
+    private static readonly Mood Damp = Mood.Sulphur with { Fog = Color.Hex(0x141A0E), FogDensity = 0.028f, Crystal = Color.Hex(0x9CD048) };
+
+    private static readonly Symbol[] DrumOrder = [Symbol.Moon, Symbol.Flame, Symbol.Key, Symbol.Bell];
+
+    public static void Build(Scene scene)
+    {
+        var mine = Dig(scene);
+        var level = new LevelKit(scene, Number, mine, mine.Spot('s', North));
+        Open(level);
+
+        level.Note("blackdamp.note.station", mine.Spot('n', West));
+        level.Supply("Rescue mask", CharacaterItemsCollect.mask, mine.Spot('q'));
+        level.Sandwich("Rescuer's bread", mine.Spot('l', East).Up(Furniture.TableHeight));
+        level.Bottle("Rescuer's bottle", mine.Spot('i', East));
+        level.Checkpoint('1');
+
+        var gallery = mine.Rooms.Single(room => room.Name == "Blackdamp");
+        level.Gas("Blackdamp", gallery, mine.Area('w').Grown(0.5f), "blackdamp.tip.gas");
+        var firstDoor = mine.Door('6', DoorKind.Portcullis, North);
+        level.Tip("Air door", Bounds.Around(firstDoor.Face.Moved(0, 1, -2).Position, new Vector3(5, 2, 3)), "blackdamp.tip.airdoor");
+        level.Lever("Air door lever", mine.Spot('v', West), firstDoor);
+
+        var lobby = mine.Spot('k', West);
+        level.Tip("Plate", Bounds.Around(lobby.Moved(0, 1, 3).Position, new Vector3(4, 2, 6)), "blackdamp.tip.plate");
+        level.CrateOnPlate("Air door plate", mine.Spot('c', West), mine.Spot('p'), mine.Door('2', DoorKind.Portcullis, North));
+
+        level.Note("blackdamp.note.fanhouse", mine.Spot('u', West));
+        var compass = level.KeyItem(ItemsCollect.compass, mine.Spot('x', East));
+        level.Supply("Fanman's torch", CharacaterItemsCollect.torchlight, mine.Spot('t'));
+        level.Sandwich("Fanman's supper", mine.Spot('a', East));
+        level.Bottle("Fanman's bottle", mine.Spot('b'));
+        level.Checkpoint('8');
+
+        PlayInTheDark(level, compass);
+        level.Checkpoint('9');
+
+        PlayInTheHall(level);
+        level.Finish('f', North);
+        level.Build();
+    }
+
+    private static Mine Dig(Scene scene)
+    {
+        var mine = new Mine(scene, Damp, Plan);
+        mine.Room('T', "Old heading", RoomStyle.Timbered);
+        mine.Room('R', "Rescue station", RoomStyle.Timbered, height: 3.6f, Mood.Lamplit);
+        mine.Room('G', "Blackdamp", RoomStyle.Cavern, height: 5);
+        mine.Room('K', "Air-door lobby", RoomStyle.Masonry, height: 4).IsCluttered = false;
+        mine.Room('S', "Fan house", RoomStyle.Timbered, height: 3.8f, Mood.Ember);
+        mine.Room('D', "Old workings", RoomStyle.Cavern, height: 4.5f, Mood.Dusk);
+        mine.Room('Q', "Glimmer pocket", RoomStyle.Geode, height: 4, Mood.Amethyst);
+        mine.Room('H', "Old hall", RoomStyle.Masonry, HallHeight, Mood.Gilded).IsCluttered = false;
+        mine.Room('A', "Alcove", RoomStyle.Masonry, height: 3.6f, Mood.Gilded).IsCluttered = false;
+        mine.Room('F', "Old stair", RoomStyle.Masonry, height: 4, Mood.Gilded);
+        return mine;
+    }
+
+    private static void Open(LevelKit level)
+    {
+        var (hall, gas) = (level.Mine.Spot('h', North), level.Mine.Spot('g', North));
+        level.OpeningScene(
+            "blackdamp.opening",
+            new CameraShot(gas.Moved(6, 1.2f, -2).Position, gas.Moved(2, 1.6f, -2.5f).Position, gas.Moved(-4, 0.8f, 3).Position, 3.5f),
+            new CameraShot(hall.Moved(-3, 1.8f, -1).Position, hall.Moved(-1, 2.4f, 1).Position, hall.Moved(0, 2, 8).Position, 3.5f));
+    }
+
+    /// <summary>The compass is the key to the lodestone door, at the far side of the dark.</summary>
+    private static void PlayInTheDark(LevelKit level, PickUpItem compass)
+    {
+        var mine = level.Mine;
+        var workings = mine.Rooms.Single(room => room.Name == "Old workings");
+        level.Darkness(workings, mine.Area('8').Grown(0.5f), "blackdamp.tip.dark", mine.Wall('j', North));
+        level.Bottle("Old man's bottle", mine.Spot('o'));
+        level.Diamonds("Pocket diamonds", mine.Spot('d'));
+
+        var door = mine.Door('3', DoorKind.Slab, North);
+        var lodestone = level.Socket("Lodestone lock", door.Face, [compass], "blackdamp.info.needle", fitted: m =>
+            m.At(0, 1.2f, -0.08f).Facing.Cylinder(Paints.Brass, 0.1f, 0.03f));
+        lodestone.SetIsUsed += level.Opening(door, Interaction.HandlingSeconds);
+        level.DiamondSeam(mine.Spot('m', East), judged: lodestone);
+    }
+
+    /// <summary>The bricks open the alcove, and the alcove shows the order of the drums.</summary>
+    private static void PlayInTheHall(LevelKit level)
+    {
+        var mine = level.Mine;
+        level.Note("blackdamp.note.hall", mine.Spot('y', East));
+        level.Sandwich("Keeper's bread", mine.Spot('z', West));
+        level.AddBrickWall("Picture door", mine.Door('4', DoorKind.Slab, East), Symbol.Lamp);
+        var drums = level.AddCylinders("Drum door", mine.Door('5', DoorKind.Slab, North), DrumOrder);
+        level.Post(drums.Clue, mine.Wall('e', East));
+    }
+}
