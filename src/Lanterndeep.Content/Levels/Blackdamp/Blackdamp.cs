@@ -40,12 +40,15 @@ public static class Blackdamp
                                      DDDDDDDDDDDDDDDDDDD
                                      DDDDDDDDDDDDDDDDDDD
                                               DD
-                                              88
+                                              rr
                                               SS
                                           uSSSSSSSa
                                           SSSSSSSSx
                                           SSSSSSSSS
                                           StSSSSSbS
+                                              SS
+                                              88
+                                              SS
                                               22
                                  pKKKKKcKKKKKKKKKKKK
                                           KKKKKKKKK
@@ -100,13 +103,13 @@ public static class Blackdamp
         var lobby = mine.Spot('k', West);
         level.Tip("Plate", Bounds.Around(lobby.Moved(0, 1, 3).Position, new Vector3(4, 2, 6)), "blackdamp.tip.plate");
         level.CrateOnPlate("Air door plate", mine.Spot('c', West), mine.Spot('p'), mine.Door('2', DoorKind.Portcullis, North));
+        level.Checkpoint('8');
 
         level.Note("blackdamp.note.fanhouse", mine.Spot('u', West));
         var compass = level.KeyItem(ItemsCollect.compass, mine.Spot('x', East));
         level.Supply("Fanman's torch", CharacaterItemsCollect.torchlight, mine.Spot('t'));
         level.Sandwich("Fanman's supper", mine.Spot('a', East));
         level.Bottle("Fanman's bottle", mine.Spot('b'));
-        level.Checkpoint('8');
 
         PlayInTheDark(level, compass);
         level.Checkpoint('9');
@@ -146,7 +149,7 @@ public static class Blackdamp
     {
         var mine = level.Mine;
         var workings = mine.Rooms.Single(room => room.Name == "Old workings");
-        level.Darkness(workings, mine.Area('8').Grown(0.5f), "blackdamp.tip.dark", mine.Wall('j', North));
+        level.Darkness(workings, mine.Area('r').Grown(0.5f), "blackdamp.tip.dark", mine.Wall('j', North));
         level.Bottle("Old man's bottle", mine.Spot('o'));
         level.Diamonds("Pocket diamonds", mine.Spot('d'));
 
