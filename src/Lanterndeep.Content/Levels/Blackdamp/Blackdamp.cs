@@ -18,7 +18,7 @@ public static class Blackdamp
                                             FF
                                             FF
                                             55
-                                      HHHHHHHHHHHHHH
+                                      HHHH*HHHH*HHHH
                                       HzHHHHHHHHHHHH
                                       HH#HHHHHHHH#HH AAAAA
                                       HHHHHHHHHHHHHH4AAAAA
@@ -44,7 +44,7 @@ public static class Blackdamp
                                               SS
                                           uSSSSSSSa
                                           SSSSSSSSx
-                                          SSSSSSSSS
+                                          @SSSSSSSS
                                           StSSSSSbS
                                               SS
                                               88
@@ -55,21 +55,21 @@ public static class Blackdamp
                                           KKKKKKKKK
                                           kKKKKKKKK
                                               66
-                                  GGGGGGGGGGGGGGGGGGGG
+                                  GGGGGGGGGGGGGGGGGG&G
                                   GGGGGGGGGGGGGGGGGGGG
                                   GGGGG    GGG    GGGG
                                   vGGGG    GGG    GGGG
                                   GGGGG    GGG    GGGG
                                   GGGGGGGGGgGGGGGGGGGG
-                                  GGGGGGGGGGGGGGGGGGGG
+                                  GGGGGGG%GGGGGGGGGGGG
                                                    TT
                                                    ww
                                                    11
                                                    TT
-                                               nRRRRRRRRR
+                                               nRRRRRRRR)
                                                RRRRRRRRRi
                                                RRRRRRRRRl
-                                               RRRRRRRRRR
+                                               (RRRRRRRRR
                                                RRqRRRRRRR
                                                    TT
                                                    TT
@@ -77,8 +77,18 @@ public static class Blackdamp
                                                    ss
         """;
 
-    /// <summary>Soot and olive stone, with a sickly green in the air.</summary>
-    private static readonly Mood Damp = Mood.Sulphur with { Fog = Color.Hex(0x141A0E), FogDensity = 0.028f, Crystal = Color.Hex(0x9CD048) };
+    /// <summary>Sooty timber and brown stone, lit by the company's lamps.</summary>
+    private static readonly Mood Soot = Mood.Lamplit with
+    {
+        Rock = Color.Hex(0x7A6E5E),
+        Seam = Color.Hex(0x3C362E),
+        Earth = Color.Hex(0x5E5244),
+        Fog = Color.Hex(0x16120C),
+        FogDensity = 0.024f,
+    };
+
+    /// <summary>Olive stone and a sickly green in the air, where the blackdamp lies.</summary>
+    private static readonly Mood Damp = Mood.Sulphur with { Fog = Color.Hex(0x141A0E), FogDensity = 0.03f, Crystal = Color.Hex(0x9CD048) };
 
     private static readonly Symbol[] DrumOrder = [Symbol.Moon, Symbol.Flame, Symbol.Key, Symbol.Bell];
 
@@ -86,6 +96,7 @@ public static class Blackdamp
     {
         var mine = Dig(scene);
         var level = new LevelKit(scene, Number, mine, mine.Spot('s', North));
+        BlackdampFurnishing.Place(mine);
         Open(level);
 
         level.Note("blackdamp.note.station", mine.Spot('n', West));
@@ -106,7 +117,7 @@ public static class Blackdamp
         level.Checkpoint('8');
 
         level.Note("blackdamp.note.fanhouse", mine.Spot('u', West));
-        var compass = level.KeyItem(ItemsCollect.compass, mine.Spot('x', East));
+        var compass = level.KeyItem(ItemsCollect.compass, mine.Spot('x', East).Up(0.5f));
         level.Supply("Fanman's torch", CharacaterItemsCollect.torchlight, mine.Spot('t'));
         level.Sandwich("Fanman's supper", mine.Spot('a', East));
         level.Bottle("Fanman's bottle", mine.Spot('b'));
@@ -121,10 +132,10 @@ public static class Blackdamp
 
     private static Mine Dig(Scene scene)
     {
-        var mine = new Mine(scene, Damp, Plan);
+        var mine = new Mine(scene, Soot, Plan);
         mine.Room('T', "Old heading", RoomStyle.Timbered);
         mine.Room('R', "Rescue station", RoomStyle.Timbered, height: 3.6f, Mood.Lamplit);
-        mine.Room('G', "Blackdamp", RoomStyle.Cavern, height: 5);
+        mine.Room('G', "Blackdamp", RoomStyle.Cavern, height: 5, Damp);
         mine.Room('K', "Air-door lobby", RoomStyle.Masonry, height: 4).IsCluttered = false;
         mine.Room('S', "Fan house", RoomStyle.Timbered, height: 3.8f, Mood.Ember);
         mine.Room('D', "Old workings", RoomStyle.Cavern, height: 4.5f, Mood.Dusk);

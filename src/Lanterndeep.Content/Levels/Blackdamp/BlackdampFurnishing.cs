@@ -1,0 +1,50 @@
+using static Lanterndeep.Content.Kit.Compass;
+
+namespace Lanterndeep.Content.Levels;
+
+/// <summary>What stands about in the Blackdamp and does nothing.</summary>
+internal static class BlackdampFurnishing
+{
+    public static void Place(Mine mine)
+    {
+        Station(mine);
+        Gallery(mine);
+        FanHouse(mine);
+        Hall(mine);
+    }
+
+    private static void Station(Mine mine)
+    {
+        mine.Place(Furniture.Lockers(4), mine.Wall('(', West).Back(0.3f));
+        mine.Place(BlackdampProps.Stretcher(), mine.Wall(')', North).Back(0.2f));
+        mine.Place(BlackdampProps.MaskRack(), mine.Wall('q', South).Back(0.1f));
+        var table = mine.Spot('l', East).Left(0.2f);
+        mine.Place(Furniture.Table(seed: 3), table);
+        mine.Place(BlackdampProps.CanaryCage(alive: true), table.Moved(-0.4f, Furniture.TableHeight, 0.1f));
+    }
+
+    /// <summary>The first crew lies where the dead air took them, short of the door, and their birds with them.</summary>
+    private static void Gallery(Mine mine)
+    {
+        var entry = mine.Spot('w', North);
+        mine.Place(Timbers.Warning(Symbol.Skull), entry.Moved(-1.3f, 0, 1.2f));
+        mine.Place(BlackdampProps.FallenMiner(1), mine.Spot('%'));
+        mine.Place(BlackdampProps.CanaryCage(), mine.Spot('%').Moved(1.1f, 0, -0.6f));
+        mine.Place(BlackdampProps.FallenMiner(2), mine.Spot('&').Turned(150));
+        mine.Place(Trolleys.Whole(loaded: true, seed: 3), mine.Spot('&').Moved(-2.2f, 0, -0.4f).Turned(80));
+    }
+
+    private static void FanHouse(Mine mine)
+    {
+        mine.Place(BlackdampProps.Fan(), mine.Wall('@', West));
+        mine.Place(Furniture.Bench(seed: 2), mine.Spot('x', East).Left(0.1f).Turned(90));
+        mine.Place(Lamps.Standing(), mine.Spot('a', East).Moved(1.2f, 0, -0.4f));
+    }
+
+    /// <summary>Two stone keepers hold up their lamps on either side of the drum door.</summary>
+    private static void Hall(Mine mine)
+    {
+        foreach (var keeper in mine.Spots('*', North))
+            mine.Place(Masonry.Statue(), keeper.Ahead(0.4f));
+    }
+}
