@@ -88,7 +88,7 @@ public static class Blackdamp
     };
 
     /// <summary>Olive stone and a sickly green in the air, where the blackdamp lies.</summary>
-    private static readonly Mood Damp = Mood.Sulphur with { Fog = Color.Hex(0x141A0E), FogDensity = 0.03f, Crystal = Color.Hex(0x9CD048) };
+    private static readonly Mood Damp = Mood.Sulphur with { Fog = Color.Hex(0x141A0E), FogDensity = 0.03f, Crystal = Color.Hex(0x7E9A40) };
 
     private static readonly Symbol[] DrumOrder = [Symbol.Moon, Symbol.Flame, Symbol.Key, Symbol.Bell];
 
@@ -148,10 +148,13 @@ public static class Blackdamp
 
     private static void Open(LevelKit level)
     {
-        var (hall, gas) = (level.Mine.Spot('h', North), level.Mine.Spot('g', North));
+        var (hall, gas, fallen) = (level.Mine.Spot('h', North), level.Mine.Spot('g', North), level.Mine.Spot('%'));
+        var (from, to) = (gas.Moved(8, 2.2f, 0.4f), gas.Moved(4.5f, 1.7f, 0.4f));
+        foreach (var clear in (Spot[])[from, to, gas.Right(6.2f)])
+            level.Mine.KeepClear(clear with { Position = clear.Position with { Y = 0 } }, radius: 2);
         level.OpeningScene(
             "blackdamp.opening",
-            new CameraShot(gas.Moved(6, 1.2f, -2).Position, gas.Moved(2, 1.6f, -2.5f).Position, gas.Moved(-4, 0.8f, 3).Position, 3.5f),
+            new CameraShot(from.Position, to.Position, fallen.Up(0.3f).Position, 4),
             new CameraShot(hall.Moved(-3, 1.8f, -1).Position, hall.Moved(-1, 2.4f, 1).Position, hall.Moved(0, 2, 8).Position, 3.5f));
     }
 

@@ -9,7 +9,7 @@ public static class BadAir
     /// <summary>Slow enough to turn back from, too fast to cross without a mask.</summary>
     private const float HarmPerSecond = 12;
 
-    private const float BankSpacing = 4.5f;
+    private const float BankSpacing = 6;
     private const float BankHeight = 1.6f;
     private const float Earshot = 14;
 
