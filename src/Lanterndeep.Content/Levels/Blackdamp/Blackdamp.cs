@@ -14,9 +14,9 @@ public static class Blackdamp
     private const float HallHeight = 8;
 
     private const string Plan = """
-                                            ff
-                                            FF
-                                            FF
+                                           FffF
+                                           FFFF
+                                           FFFF
                                             55
                                       HHHH*HHHH*HHHH
                                       HzHHHHHHHHHHHH
