@@ -51,7 +51,7 @@ public static class Blackdamp
                                               SS
                                               22
                                  pKKKKKcKKKKKKKKKKKK
-                                          KKKKKKKKK
+                                          KKKKKKKK^
                                           KKKKKKKKK
                                           kKKKKKKKK
                                               66
@@ -108,11 +108,13 @@ public static class Blackdamp
         var gallery = mine.Rooms.Single(room => room.Name == "Blackdamp");
         level.Gas("Blackdamp", gallery, mine.Area('w').Grown(0.5f), "blackdamp.tip.gas");
         var firstDoor = mine.Door('6', DoorKind.Portcullis, North);
-        level.Tip("Air door", Bounds.Around(firstDoor.Face.Moved(0, 1, -2).Position, new Vector3(5, 2, 3)), "blackdamp.tip.airdoor");
-        level.Lever("Air door lever", mine.Spot('v', West), firstDoor);
+        var tip = level.Tip("Air door", Bounds.Around(firstDoor.Face.Moved(0, 1, -2).Position, new Vector3(5, 2, 3)), "blackdamp.tip.airdoor");
+        var lever = level.Lever("Air door lever", mine.Spot('v', West), firstDoor);
+        lever.CallOnClick += () => tip.Object.Get<Collider>().Enabled = false;
 
         var lobby = mine.Spot('k', West);
         level.Tip("Plate", Bounds.Around(lobby.Moved(0, 1, 3).Position, new Vector3(4, 2, 6)), "blackdamp.tip.plate");
+        level.Bottle("Air-door keeper's bottle", mine.Spot('^', East));
         level.CrateOnPlate("Air door plate", mine.Spot('c', West), mine.Spot('p'), mine.Door('2', DoorKind.Portcullis, North));
         level.Checkpoint('8');
 
