@@ -27,13 +27,16 @@ public class PlateTests
     public void The_pushed_crate_holds_the_door_up_after_the_character_has_gone(bool thirdPerson) =>
         InRoom(new Sitting(thirdPerson)).PlayLevel(DeviceRoom.Level, player =>
         {
+            var changes = 0;
+            Plate.CallOnClick += () => changes++;
             player.Wait(2);
             Assert.True(Gate.IsShut);
             player.PlayOn(before: step => step is not Reach);
             Assert.True(Plate.IsClicked);
+
             player.WalkTo(Gate.Face.Position);
             player.Wait(3);
-            Assert.False(Gate.IsShut);
+            Assert.Equal((1, false), (changes, Gate.IsShut));
             player.PlayOn();
         });
 
