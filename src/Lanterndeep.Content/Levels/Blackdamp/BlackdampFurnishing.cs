@@ -9,6 +9,7 @@ internal static class BlackdampFurnishing
     {
         Station(mine);
         Gallery(mine);
+        Lobby(mine);
         FanHouse(mine);
         Hall(mine);
     }
@@ -32,6 +33,15 @@ internal static class BlackdampFurnishing
         mine.Place(BlackdampProps.CanaryCage(), mine.Spot('%').Moved(1.1f, 0, -0.6f));
         mine.Place(BlackdampProps.FallenMiner(2), mine.Spot('&').Turned(150));
         mine.Place(Trolleys.Whole(loaded: true, seed: 3), mine.Spot('&').Moved(-2.2f, 0, -0.4f).Turned(80));
+    }
+
+    /// <summary>The door-keeper's stores, kept well clear of the channel that the crate runs in.</summary>
+    private static void Lobby(Mine mine)
+    {
+        var corner = mine.Spot('^', East);
+        mine.Place(Stores.Crate(0.7f, seed: 4), corner.Moved(3.2f, 0, 0.2f).Turned(12));
+        mine.Place(Stores.Barrel(seed: 2), corner.Moved(2.2f, 0, 0.3f));
+        mine.Place(Furniture.Bench(seed: 5), mine.Spot('k', West).Moved(-1.5f, 0, 0.2f));
     }
 
     private static void FanHouse(Mine mine)

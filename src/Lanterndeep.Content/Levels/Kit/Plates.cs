@@ -16,6 +16,9 @@ public static class Plates
     private const float DoorSeconds = 1.4f;
     private const float Earshot = 40;
 
+    /// <summary>A light over the plate, so that it stands out at the end of its channel.</summary>
+    private const float PlateLampHeight = 2.3f;
+
     private static readonly Vector3 Raised = new(0, 0.07f, 0);
 
     extension(LevelKit level)
@@ -44,6 +47,7 @@ public static class Plates
             box.Add(new CrateScrape { Sound = scrape });
 
             level.Mine.Place(Bed(), plate);
+            level.Mine.Glow(plate.Up(PlateLampHeight), Lamps.OilLight, range: 5, intensity: 0.7f);
             level.Mine.KeepClear(plate, radius: 1);
             var owner = level.Add(name, plate);
             var top = owner.AddVisible("Plate", Raised);
