@@ -63,9 +63,9 @@ public static class Blackdamp
                                   GGGGGGGGGgGGGGGGGGGG
                                   GGGGGGG%GGGGGGGGGGGG
                                                    TT
-                                                   ww
+                                                   ;;
                                                    11
-                                                   TT
+                                                   ww
                                                nRRRRRRRR)
                                                RRRRRRRRRi
                                                RRRRRRRRRl
@@ -107,6 +107,7 @@ public static class Blackdamp
 
         var gallery = mine.Rooms.Single(room => room.Name == "Blackdamp");
         level.Gas("Blackdamp", gallery, mine.Area('w').Grown(0.5f), "blackdamp.tip.gas");
+        ShowTheCrew(level);
         var firstDoor = mine.Door('6', DoorKind.Portcullis, North);
         var tip = level.Tip("Air door", Bounds.Around(firstDoor.Face.Moved(0, 1, -2).Position, new Vector3(5, 2, 3)), "blackdamp.tip.airdoor");
         var lever = level.Lever("Air door lever", mine.Spot('v', West), firstDoor);
@@ -158,6 +159,21 @@ public static class Blackdamp
             "blackdamp.opening",
             new CameraShot(from.Position, to.Position, fallen.Up(0.3f).Position, 4),
             new CameraShot(hall.Moved(-3, 1.8f, -1).Position, hall.Moved(-1, 2.4f, 1).Position, hall.Moved(0, 2, 8).Position, 3.5f));
+    }
+
+    /// <summary>On the brink of the gas: where the first crew fell, and the lever that they were making for.</summary>
+    private static void ShowTheCrew(LevelKit level)
+    {
+        var (fallen, lever) = (level.Mine.Spot('%').Position, level.Mine.Spot('v').Position);
+        var eye = (Crew: fallen + new Vector3(4, 1.9f, 1.2f), Lever: lever + new Vector3(5, 1.8f, 0));
+        foreach (var clear in (Vector3[])[eye.Crew, eye.Lever])
+            level.Mine.KeepClear(clear with { Y = 0 }, radius: 2);
+        level.CutScene(
+            "Dead air",
+            level.Mine.Area(';'),
+            "blackdamp.crew",
+            new CameraShot(eye.Crew, eye.Crew + new Vector3(-1.2f, -0.3f, 0), fallen + new Vector3(0, 0.3f, 0), 3.5f),
+            new CameraShot(eye.Lever, eye.Lever + new Vector3(-1.5f, -0.2f, 0), lever + new Vector3(0, 1.3f, 0), 3));
     }
 
     /// <summary>The compass is the key to the lodestone door, at the far side of the dark.</summary>
