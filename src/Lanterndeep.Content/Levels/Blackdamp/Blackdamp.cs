@@ -64,8 +64,10 @@ public static class Blackdamp
                                   GGGGGGG%GGGGGGGGGGGG
                                                    TT
                                                    ;;
-                                                   11
+                                                   TT
+                                                   TT
                                                    ww
+                                                   11
                                                nRRRRRRRR)
                                                RRRRRRRRRi
                                                RRRRRRRRRl
@@ -165,7 +167,7 @@ public static class Blackdamp
     private static void ShowTheCrew(LevelKit level)
     {
         var (fallen, lever) = (level.Mine.Spot('%').Position, level.Mine.Spot('v').Position);
-        var eye = (Crew: fallen + new Vector3(4, 1.9f, 1.2f), Lever: lever + new Vector3(5, 1.8f, 0));
+        var eye = (Crew: fallen + new Vector3(3.2f, 2.1f, 0.5f), Lever: lever + new Vector3(5, 1.8f, 0));
         foreach (var clear in (Vector3[])[eye.Crew, eye.Lever])
             level.Mine.KeepClear(clear with { Y = 0 }, radius: 2);
         level.CutScene(
