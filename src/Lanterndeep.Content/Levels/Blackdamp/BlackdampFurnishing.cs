@@ -56,5 +56,13 @@ internal static class BlackdampFurnishing
     {
         foreach (var keeper in mine.Spots('*', North))
             mine.Place(Masonry.Statue(), keeper.Ahead(0.4f));
+
+        // The alcove keeps the order of the drums between two urns, under candles that someone has been lighting.
+        var shrine = mine.Spot('e', East);
+        foreach (var side in (int[])[-1, 1])
+        {
+            mine.Place(Masonry.Urn(seed: side + 1), shrine.Moved(side * 1.5f, 0, 0.5f));
+            mine.Place(Lamps.Candles(3, seed: side + 2), shrine.Moved(side * 0.7f, 0, 0.6f));
+        }
     }
 }
