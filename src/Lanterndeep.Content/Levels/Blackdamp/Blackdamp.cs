@@ -32,12 +32,12 @@ public static class Blackdamp
                                             33
                                           DDDDDj
                                      DDDDDDDDDDDDDDDDDDD
-                                     DoDDDDDDDDDDDDDDDDD
+                                     DoDDDDDDDDDDDD!DDDD
                      QQQQQ           DDD          DD__DD
                      QQQQQQQQQQQQQQQQDDD          DD__DD
                      dQQQQQQQQQQQQQQQDDD          DD__Dm
                      QQQQQ           DDD          DD__DD
-                                     DDDDDDDDDDDDDDDDDDD
+                                     DDDDDDDDDDDDDDDDD?D
                                      DDDDDDDDDDDDDDDDDDD
                                               DD
                                               rr

@@ -11,6 +11,7 @@ internal static class BlackdampFurnishing
         Gallery(mine);
         Lobby(mine);
         FanHouse(mine);
+        Workings(mine);
         Hall(mine);
     }
 
@@ -28,7 +29,7 @@ internal static class BlackdampFurnishing
     private static void Gallery(Mine mine)
     {
         var entry = mine.Spot('w', North);
-        mine.Place(Timbers.Warning(Symbol.Skull), entry.Moved(-1.3f, 0, 1.2f));
+        SignPost(mine, entry.Moved(-1.3f, 0, 1.2f));
         mine.Place(BlackdampProps.FallenMiner(1), mine.Spot('%'));
         mine.Place(BlackdampProps.CanaryCage(), mine.Spot('%').Moved(1.1f, 0, -0.6f));
         mine.Place(BlackdampProps.FallenMiner(2), mine.Spot('&').Turned(150));
@@ -49,6 +50,20 @@ internal static class BlackdampFurnishing
         mine.Place(BlackdampProps.Fan(), mine.Wall('@', West));
         mine.Place(Furniture.Bench(seed: 2), mine.Spot('x', East).Left(0.1f).Turned(90));
         mine.Place(Lamps.Standing(), mine.Spot('a', East).Moved(1.2f, 0, -0.4f));
+    }
+
+    /// <summary>The old shafts are fenced at both ends of the arm they lie in, for whoever comes by torchlight.</summary>
+    private static void Workings(Mine mine)
+    {
+        SignPost(mine, mine.Spot('!', South));
+        SignPost(mine, mine.Spot('?', North));
+    }
+
+    /// <summary>A skull on a post, facing whoever looks the way the spot does.</summary>
+    private static void SignPost(Mine mine, Spot spot)
+    {
+        mine.Place(Timbers.Post(1.9f), spot);
+        mine.Place(Timbers.Warning(Symbol.Skull), spot.Moved(0, 1.45f, -0.14f));
     }
 
     /// <summary>Two stone keepers hold up their lamps on either side of the drum door.</summary>
