@@ -14,6 +14,7 @@ public static class GameScenes
         [SceneNames.Level(HaulageWay.Number)] = HaulageWay.Build,
         [SceneNames.Level(Sump.Number)] = Sump.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
+        [SceneNames.Level(Blackdamp.Number)] = Blackdamp.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
         [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,
         [SceneNames.Level(AssayOffice.Number)] = AssayOffice.Build,

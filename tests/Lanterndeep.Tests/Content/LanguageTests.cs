@@ -15,6 +15,9 @@ public sealed class LanguageTests
         Assert.All(table, entry =>
         {
             Assert.False(string.IsNullOrWhiteSpace(entry.Value));
+
+            // A section's closing remark belongs on the line that ends its last entry, or it becomes that entry's text.
+            Assert.False(entry.Value.StartsWith('#'), $"{entry.Key} reads \"{entry.Value}\"");
             Assert.Equal(Matches(english[entry.Key], @"\{\d\}"), Matches(entry.Value, @"\{\d\}"));
         });
     }

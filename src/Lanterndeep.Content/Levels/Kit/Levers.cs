@@ -61,19 +61,14 @@ public static class Levers
             lever.CallOnClick += () => prompt.Enabled = false;
             lever.CallOnClick += () => glint.SetActive(false);
 
-            var earlier = level.Scene.Root.FindAll<CheckPointScript>();
             level.Route.Steps.Add(new Throw(lever));
-            post.Add(new DelayCall { CallEnable = ThrowIfPassed });
-            return lever;
-
-            void ThrowIfPassed()
+            level.OncePassed(post, () =>
             {
-                if (!level.Scene.Root.FindAll<CheckPointScript>().Except(earlier).Any(checkpoint => checkpoint.IsRecorded))
-                    return;
                 mover.CallOnStartMove = null;
                 moved.LocalPosition = mover.EndPos;
                 lever.Click(true);
-            }
+            });
+            return lever;
         }
     }
 

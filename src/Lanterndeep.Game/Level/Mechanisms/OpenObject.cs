@@ -30,6 +30,9 @@ public sealed class OpenObject : Component
 
     public bool IsClicked { get; private set; }
 
+    /// <summary>What lies on a plate now. It lets go only when the last of them leaves, not when one of two steps off.</summary>
+    private readonly HashSet<Collider> _pressing = [];
+
     public void Click(bool i)
     {
         if (i == IsClicked)
@@ -50,13 +53,19 @@ public sealed class OpenObject : Component
 
     protected override void OnContactStay(Collider other)
     {
+        if (IsAutomatic && IsTriggered && CanPress(other))
+            _pressing.Add(other);
         if (IsAutomatic ? CanPress(other) : other.Object.Tag == Tags.Player && CharacterGlobalPrefs.PressF)
             Click(true);
     }
 
     protected override void OnContactExit(Collider other)
     {
-        if (IsAutomatic && IsTriggered && CanPress(other))
+        if (!IsAutomatic || !IsTriggered || !CanPress(other))
+            return;
+        _pressing.Remove(other);
+        _pressing.RemoveWhere(collider => !collider.IsAlive || !collider.IsRunning);
+        if (_pressing.Count == 0)
             Click(false);
     }
 
