@@ -11,6 +11,7 @@ public static class GameScenes
         [SceneNames.Shop] = ShopScreen.Build,
         [SceneNames.Level(Adit.Number)] = Adit.Build,
         [SceneNames.Level(LampRoom.Number)] = LampRoom.Build,
+        [SceneNames.Level(PowderStore.Number)] = PowderStore.Build,
         [SceneNames.Level(Sump.Number)] = Sump.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,

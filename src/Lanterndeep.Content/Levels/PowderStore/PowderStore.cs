@@ -1,0 +1,166 @@
+using static Lanterndeep.Content.Kit.Compass;
+
+namespace Lanterndeep.Content.Levels;
+
+/// <summary>
+/// The Powder Store: the company's magazine and shot-firers' works, where it brought the roof down on the way to the old halls.
+/// A charge from its own magazine, fired from its own station, opens the way again.
+/// </summary>
+public static class PowderStore
+{
+    public const int Number = 2;
+
+    private const string Plan = """
+                                             ff
+                                             DD
+                                             DD
+                                             DD
+                                             DD
+                                             99
+                                         RRRRRRRRRRR
+                                       RRRRRRRRRRRRRRR
+                                      RRRRRRRRRRRRRRRRR
+                                      RRRRpRRRRRRRRRRRR
+                                      RRRRRRRRRRRRRRRRR
+                                      RRRRRRRRRRRRRRRRt
+                                      RrRRRRRRRRRRRRRRR
+                                       RRRRRRRRRRRRRRR
+                                         RRRRRRRRRRR
+                                             TT
+                                             77
+                                             TT
+                                             66                GGGG
+                                      OOOdOOOOOOcOOO        GGGGGGGGGG
+                                   OOOOOOOOOOOOOOOOOOOO     GGGGGGGGGG
+                                   mOOOOOOOOOOOOOOOOOOOTTTTTGGGGGGGGGg
+                                   OOOOOOOOOOOOOOOOOwOOTTTTTGGGGGGGGGG
+                                   OOOyOOOOOOOOOOOOOOOO     GGGGGGGGGG
+                                      OjOOOOOOOOOOOO        GGGGGGGGGG
+                                            FFF                GGGG
+                                            FFF
+                                            xxx  LLLLLLLLLLLe
+                                            xxx  LLLLLLLLlLLL
+                                            FFF  LL
+                                            FFF  LL
+                        KKKKaKKK            444  22   MMMMMMMMMMMM
+                       KKKKKKKKKu        JJJJJJJJJJ   MMMMMMMMMMbM
+                       KnKKKKKKKK       JJiJJJJJJJJv  MMMMMMMMMMMM
+                       KKKKKKKKKKTTTTTTTJJJJJJJJJJJJT3MMMMMMMMMMMM
+                       KKKKKKKKKKTTTTTTTJJJJJJJJJJJJT3MMMMMMMMMMMM
+                       KKKKKKKKKK       JJJJJJJJJJJJ  MMMMMMMMMMMM
+                       KqKKKKKKhK        JJJJJJJJJJ   MMMMMMMMMMkM
+                        KKKKKKKK             PP       MMMoMMMMMMMM
+                                             PP
+                                             PP
+                                             11
+                                             PP
+                                             PP
+                                             PP
+                                             sP
+                                             PP
+        """;
+
+    /// <summary>Soot-dark ironstone, red danger paint and the warm light of lamps kept well away from the powder.</summary>
+    private static readonly Mood Palette = Mood.Ember with
+    {
+        Rock = Color.Hex(0x7E5E50),
+        Seam = Color.Hex(0x3A302E),
+        Cloth = Color.Hex(0xA82A22),
+        Fog = Color.Hex(0x1E1418),
+        FogDensity = 0.024f,
+    };
+
+    /// <summary>Magazines were limewashed, so that a lamp behind glass would light them.</summary>
+    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xB4A890), Rock = Color.Hex(0x8C7C6C) };
+
+    private static readonly Mood Smoked = Mood.Sulphur with { FogDensity = 0.03f };
+
+    public static void Build(Scene scene)
+    {
+        var mine = new Mine(scene, Palette, Plan);
+        mine.Room('P', "Powder road", RoomStyle.Timbered);
+        mine.Room('J', "Crossing", RoomStyle.Timbered, height: 3.8f);
+        mine.Room('K', "Shot-firers' cabin", RoomStyle.Masonry, height: 3.6f, Mood.Lamplit).IsCluttered = false;
+        mine.Room('T', "Drifts", RoomStyle.Timbered);
+        mine.Room('L', "Lamp passage", RoomStyle.Cavern, height: 3.2f);
+        var magazine = mine.Room('M', "Magazine", RoomStyle.Masonry, height: 4.2f, Limewashed);
+        (magazine.IsLit, magazine.IsCluttered) = (false, false);
+        mine.Room('F', "Burning drift", RoomStyle.Cavern, height: 3.8f, Smoked);
+        mine.Room('O', "Old stope", RoomStyle.Cavern, height: 6);
+        mine.Room('G', "Blue pocket", RoomStyle.Geode, height: 4.5f, Mood.Frost);
+        mine.Room('R', "Fall hall", RoomStyle.Cavern, height: 10).IsVast = true;
+        mine.Room('D', "Way down", RoomStyle.Timbered);
+        var level = new LevelKit(scene, Number, mine, mine.Spot('s', North));
+        var shot = new RockfallShot(level, mine.Spot('9', North));
+        PowderStoreFurnishing.Place(mine);
+        Open(level, shot);
+        level.Checkpoint('1');
+
+        level.Note("powder.note.cabin", mine.Spot('n', West));
+        var matches = level.Supply("Matches", CharacaterItemsCollect.machbox, mine.Spot('a', North).Moved(0.4f, Furniture.TableHeight, -0.15f));
+        var wire = new List<PickUpItem> { level.KeyItem(ItemsCollect.wire, mine.Spot('q', South).Moved(0, Furniture.TableHeight, -0.1f)) };
+        level.Sandwich("Shot-firer's lunch", mine.Spot('h', South).Moved(0.2f, Furniture.TableHeight, -0.15f));
+        level.Clearing("Bricked arch", mine.Doorway('2', North), Interaction.Hammer, PowderStoreProps.BrickedArch(), new Vector3(3, 3, 0.4f));
+
+        var extinguisher = level.KeyItem(ItemsCollect.extinguisher, mine.Spot('e', East).Up(0.05f));
+        MagazineLamp(level, matches);
+        level.Lever("Magazine bolt", mine.Spot('v', East), mine.Door('3', DoorKind.Portcullis, East));
+        var keg = level.KeyItem(ItemsCollect.barrel, mine.Spot('b', East).Up(0.02f));
+        wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('k', East).Moved(0, Furniture.TableHeight, 0.1f)));
+        level.Bottle("Magazine water", mine.Spot('o', South).Up(0.48f));
+
+        level.Note("powder.note.fire", mine.Spot('i', North));
+        level.Tip("Heat", mine.Area('4').Grown(1.5f), "powder.tip.fire");
+        level.Checkpoint('4');
+        level.Fire("Firedamp fire", 'x', North, extinguisher);
+
+        var detonator = level.KeyItem(ItemsCollect.detonator, mine.Spot('d', North).Moved(0, Furniture.TableHeight, -0.1f));
+        wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('w', East).Up(0.02f)));
+        level.Sandwich("Cold pasty", mine.Spot('y', South).Up(0.8f));
+        level.Diamonds("Pocket diamonds", mine.Spot('g'));
+        level.Lever("Stope gate", mine.Spot('c', North).Back(0.3f), mine.Door('6', DoorKind.Portcullis, North));
+        level.Checkpoint('7');
+
+        level.Note("powder.note.hall", mine.Spot('r', West));
+        var line = shot.Lay(keg, wire, detonator, mine.Spot('p', North), mine.Spot('t', West));
+        level.DiamondSeam(mine.Spot('m', West), judged: line);
+        level.Finish('f', North);
+        level.Build();
+    }
+
+    private static void Open(LevelKit level, RockfallShot shot)
+    {
+        var fire = level.Mine.Spot('4', North);
+        level.OpeningScene(
+            "powder.opening",
+            shot.Portrait,
+            new CameraShot(fire.Moved(0.8f, 1.5f, -0.5f).Position, fire.Moved(0.3f, 1.6f, 1.2f).Position, fire.Moved(0, 1.2f, 5).Position, 2.5f));
+    }
+
+    /// <summary>No flame ever went into the magazine: it was lit through a window, from a lamp in the passage behind it.</summary>
+    private static void MagazineLamp(LevelKit level, PickUpItem matches)
+    {
+        var window = level.Mine.Wall('l', South);
+        level.Mine.Place(PowderStoreProps.LampWindow(), window);
+        var wick = level.Wick("Magazine lamp", window, matches, aimHeight: 1.3f);
+        var cold = wick.Object.AddVisible("Cold lamp", new Vector3(0, PowderStoreProps.SillHeight, -0.14f));
+        cold.Show(Lamps.Lantern(lit: false));
+        var flame = wick.Object.AddVisible("Flame", cold.LocalPosition, active: false);
+        flame.Show(Lamps.Lantern(lit: true, range: 4), shines: true);
+        var glow = level.Add("Magazine glow", window.Moved(0, 2.6f, 5.5f), active: false);
+        var light = glow.Add(new Light { Color = Lamps.OilLight, Range = 16, Intensity = 0, Flicker = 0.04f });
+        level.Then(wick, () =>
+        {
+            cold.SetActive(false);
+            flame.SetActive(true);
+            glow.SetActive(true);
+            Tweens.Value(glow, 0, 1.3f, 1.5f, intensity => light.Intensity = intensity);
+        }, () =>
+        {
+            cold.SetActive(false);
+            flame.SetActive(true);
+            glow.SetActive(true);
+            light.Intensity = 1.3f;
+        });
+    }
+}
