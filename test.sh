@@ -20,3 +20,4 @@ dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/**' '**/
 dotnet build Lanterndeep.slnx -c Release
 dotnet test Lanterndeep.slnx -c Release --no-build
 xvfb-run -a -s "-screen 0 1280x720x24" tests/window-smoke.sh
+xvfb-run -a -s "-screen 0 1280x720x24" tests/published-smoke.sh
