@@ -36,15 +36,15 @@ public static class PowderStore
                                    OOOOOOOOOOOOOOOOOwOOTTTTTGGGGGGGGGG
                                    OOOyOOOOOOOOOOOOOOOO     GGGGGGGGGG
                                       OjOOOOOOOOOOOO        GGGGGGGGGG
-                                            FFF                GGGG
+                                            444                GGGG
                                             FFF
-                                            xxx  LLLLLLLLLLLe
+                                            FFF  LLLLLLLLLLLe
                                             xxx  LLLLLLLLlLLL
+                                            xxx  LL
                                             FFF  LL
-                                            FFF  LL
-                        KKKKaKKK            444  22   MMMMMMMMMMMM
+                        KKKKaKKK            FFF  22   MMMMMMMMMMMM
                        KKKKKKKKKu        JJJJJJJJJJ   MMMMMMMMMMbM
-                       KnKKKKKKKK       JJiJJJJJJJJv  MMMMMMMMMMMM
+                       KnKKKKKKKK       JJiJJJJJJJJJ  MMMMMMMMMMMM
                        KKKKKKKKKKTTTTTTTJJJJJJJJJJJJT3MMMMMMMMMMMM
                        KKKKKKKKKKTTTTTTTJJJJJJJJJJJJT3MMMMMMMMMMMM
                        KKKKKKKKKK       JJJJJJJJJJJJ  MMMMMMMMMMMM
@@ -104,15 +104,22 @@ public static class PowderStore
 
         var extinguisher = level.KeyItem(ItemsCollect.extinguisher, mine.Spot('e', East).Up(0.05f));
         MagazineLamp(level, matches);
-        level.Lever("Magazine bolt", mine.Spot('v', East), mine.Door('3', DoorKind.Portcullis, East));
+        var board = level.AddSliders("Magazine board", mine.Door('3', DoorKind.Portcullis, East),
+            new SliderSlots(1, 0.42f, 0.27f, 0.12f, 0),
+            new SliderSlots(3, 0.45f, 0.33f, 0.21f, 0.09f),
+            new SliderSlots(2, 0.4f, 0.25f, 0.1f),
+            new SliderSlots(1, 0.36f, 0.18f, 0.03f),
+            new SliderSlots(2, 0.45f, 0.3f, 0.18f, 0.06f));
+        level.Post(board.Clue, mine.Wall('u', North));
+
         var keg = level.KeyItem(ItemsCollect.barrel, mine.Spot('b', East).Up(0.02f));
         wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('k', East).Moved(0, Furniture.TableHeight, 0.1f)));
         level.Bottle("Magazine water", mine.Spot('o', South).Up(0.48f));
 
         level.Note("powder.note.fire", mine.Spot('i', North));
-        level.Tip("Heat", mine.Area('4').Grown(1.5f), "powder.tip.fire");
-        level.Checkpoint('4');
+        level.Tip("Heat", mine.Area('x').Grown(2.5f), "powder.tip.fire");
         level.Fire("Firedamp fire", 'x', North, extinguisher);
+        level.Checkpoint('4');
 
         var detonator = level.KeyItem(ItemsCollect.detonator, mine.Spot('d', North).Moved(0, Furniture.TableHeight, -0.1f));
         wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('w', East).Up(0.02f)));
@@ -130,7 +137,7 @@ public static class PowderStore
 
     private static void Open(LevelKit level, RockfallShot shot)
     {
-        var fire = level.Mine.Spot('4', North);
+        var fire = level.Mine.Spot('x', North).Back(4.5f);
         level.OpeningScene(
             "powder.opening",
             shot.Portrait,
