@@ -14,7 +14,7 @@ public static class Fires
     private const float TongueSpacing = 1.1f;
     private const float SpraySeconds = 0.9f;
     private const float DimSeconds = 1.2f;
-    private const float LightIntensity = 1.6f;
+    private const float LightIntensity = 1.2f;
 
     /// <summary>Foam from the nozzle of an extinguisher, thrown a few metres ahead.</summary>
     private static readonly ParticleStyle Spray = new()
@@ -74,7 +74,7 @@ public static class Fires
             blaze.AddSensor(new Vector3(across, FlameHeight, deep), Vector3.UnitY * FlameHeight / 2);
             blaze.Add(new DeadZone { ObjectFlurry = blaze, HowMuchRemovePerS = HarmPerSecond });
             var light = blaze.AddVisible("Light", new Vector3(0, 1.3f, 0))
-                .Add(new Light { Color = Lamps.FireLight, Range = 11, Intensity = LightIntensity, Flicker = 0.3f });
+                .Add(new Light { Color = Lamps.FireLight, Range = 9, Intensity = LightIntensity, Flicker = 0.3f });
             Kindle(blaze, across, deep);
 
             var ashes = level.Add($"{name} ashes", middle, active: false);

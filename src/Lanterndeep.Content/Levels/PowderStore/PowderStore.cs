@@ -71,9 +71,9 @@ public static class PowderStore
     };
 
     /// <summary>Magazines were limewashed, so that a lamp behind glass would light them.</summary>
-    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xB4A890), Rock = Color.Hex(0x8C7C6C) };
+    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xD8CCB0), Rock = Color.Hex(0xA89880), Shade = Color.Hex(0x6C6478) };
 
-    private static readonly Mood Smoked = Mood.Sulphur with { FogDensity = 0.03f };
+    private static readonly Mood Smoked = Palette with { Rock = Color.Hex(0x5E4A44), Seam = Color.Hex(0x2A2224), FogDensity = 0.03f };
 
     public static void Build(Scene scene)
     {
@@ -85,6 +85,7 @@ public static class PowderStore
         mine.Room('L', "Lamp passage", RoomStyle.Cavern, height: 3.2f);
         var magazine = mine.Room('M', "Magazine", RoomStyle.Masonry, height: 4.2f, Limewashed);
         (magazine.IsLit, magazine.IsCluttered) = (false, false);
+        mine.Glow(mine.Spot('3', East).Moved(0, 2.6f, 3), Lamps.OilLight, range: 11, intensity: 0.6f);
         mine.Room('F', "Burning drift", RoomStyle.Cavern, height: 3.8f, Smoked);
         mine.Room('O', "Old stope", RoomStyle.Cavern, height: 6);
         mine.Room('G', "Blue pocket", RoomStyle.Geode, height: 4.5f, Mood.Frost);

@@ -26,13 +26,20 @@ internal static class PowderStoreFurnishing
 
     private static void Magazine(Mine mine)
     {
-        var far = mine.Spot('b', East);
-        for (var row = 0; row < 3; row++)
+        // The kegs stand in rows along the south wall, well clear of the door and the lamp window.
+        var south = mine.Spot('o', South);
+        for (var i = 0; i < 9; i++)
         {
-            for (var i = 0; i < 4; i++)
-                mine.Place(Stores.PowderKeg(seed: i + row), far.Moved(-1.6f - row * 1.1f, 0, 1.5f + i * 0.75f).Turned(20 * i));
+            var along = south.Moved(-2.4f - i * 0.85f, 0, 0.45f).Turned(37 * i);
+            mine.Place(Stores.PowderKeg(seed: i), along);
+            if (i % 3 != 1)
+                mine.Place(Stores.PowderKeg(seed: i + 9), along.Moved(0, 0, -0.75f));
         }
 
+        foreach (var i in (int[])[0, 1])
+            mine.Place(Furniture.Shelves(1.6f, seed: 4 + i), south.Moved(1.6f + i * 1.8f, 0, 0.25f));
+        mine.Place(Stores.Barrel(seed: 2), mine.Spot('b', East).Moved(-1.4f, 0, 0.5f));
+        mine.Place(Stores.Pile(seed: 1), mine.Spot('b', East).Moved(1.6f, 0, 0.4f));
         mine.Place(Furniture.Shelves(seed: 2), mine.Spot('k', East).Moved(-2.6f, 0, 0.2f));
         mine.Place(Furniture.Table(1.2f, seed: 2), mine.Spot('k', East).Ahead(0.2f));
         mine.Place(Stores.Crate(seed: 3), mine.Spot('o', South).Ahead(0.1f));

@@ -41,7 +41,7 @@ internal static class PowderStoreProps
     /// <summary>The fall itself: a heap of broken rock and the props that it snapped, its front at about 2.4 m towards −z.</summary>
     public static Model Fall(Paint rock) => Model.Cached(rock, 0, m =>
     {
-        m.Add(Rocks.Heap(2.6f, 3.6f, seed: 7, rock));
+        m.Add(Rocks.Heap(2.9f, 4.2f, seed: 7, rock));
         Vector2[] boulders = [new(-1.4f, -1.2f), new(0.9f, -1.6f), new(0.1f, -0.4f), new(1.8f, -0.5f)];
         foreach (var (i, place) in boulders.Index())
             m.At(place.X, 0, place.Y).Add(Rocks.Boulder(1 + 0.25f * i, seed: i, rock));
@@ -57,7 +57,10 @@ internal static class PowderStoreProps
         {
             side.At(2.9f, 0, -1.2f).Add(Rocks.Rubble(0.9f, seed: 2 + i, rock));
             side.At(3.3f, 0, 0.4f).Add(Rocks.Boulder(1.3f, seed: 5 + i, rock));
+            side.At(3, 0, -3.2f).Turn(y: 180).Add(Lamps.Standing(11));
         }
+
+        m.At(-2.4f, 0, -3.6f).Turn(y: 160).Add(Timbers.Signpost(Symbol.Skull));
     });
 
     /// <summary>The shot-firer's box on a crate, behind a wall of sandbags that faces the fall.</summary>

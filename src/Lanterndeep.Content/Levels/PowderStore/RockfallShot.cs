@@ -56,7 +56,8 @@ internal sealed class RockfallShot
     {
         _level = level;
         _heap = mouth.Back(Spill);
-        var rock = level.Mine.RoomAt(_heap.Back(3).Position).Mood.RockPaint;
+        // Freshly broken rock is paler than the smoked walls about it.
+        var rock = level.Mine.RoomAt(_heap.Back(3).Position).Mood.RockPaint.Shaded(1.35f);
         level.Mine.Place(PowderStoreProps.Spoil(rock), _heap);
         _fall = level.Add("Fall of rock", _heap);
         _fall.AddVisible("Rocks").Show(PowderStoreProps.Fall(rock));
