@@ -56,10 +56,11 @@ public static class Circles
         var ring = circles.AddChild($"{index}");
         ring.Tag = Tags.Interactions;
 
-        // No collider is hollow, so the pointer finds a ring by a string of beads.
+        // No collider is hollow, so the pointer finds a ring by a string of beads. They wait switched off until the device arms
+        // them: a hundred beads touching their neighbours and the room would otherwise be kept as contacts at every step.
         var beads = (int)(MathF.Tau * radius / (0.55f * width));
         for (var i = 0; i < beads; i++)
-            ring.Add(new SphereCollider { IsTrigger = true, Radius = 0.56f * width, Center = new Vector3(Toward(360f * i / beads) * radius, 0) });
+            ring.Add(new SphereCollider { IsTrigger = true, Enabled = false, Radius = 0.56f * width, Center = new Vector3(Toward(360f * i / beads) * radius, 0) });
 
         var (inner, outer) = (radius - width / 2 + 0.004f, radius + width / 2 - 0.004f);
         ring.Show(m =>

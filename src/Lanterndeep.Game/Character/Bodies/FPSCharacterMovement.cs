@@ -14,6 +14,7 @@ public sealed class FPSCharacterMovement : CharacterGlobalPrefs
     private const float BobInputThreshold = 0.1f;
 
     private readonly SplitScreenFingers _fingers = new();
+    private bool _lookRefused;
     private Vector3 _originalCameraPosition;
     private float _cameraPitch;
     private float _fallSpeed;
@@ -117,13 +118,19 @@ public sealed class FPSCharacterMovement : CharacterGlobalPrefs
 
     private void FollowFingers()
     {
+        var refused = false;
         if (_fingers.IsLooking && !DirectRotateBool)
         {
             if (IsFreePlay)
                 Look();
             else if (!CanControl)
-                Log.Debug("CantControl");
+                refused = true;
         }
+
+        // Once for each stretch of refused looking: a line every frame would push all else out of the bounded log.
+        if (refused && !_lookRefused)
+            Log.Debug("CantControl");
+        _lookRefused = refused;
 
         if (_fingers.IsSteering && !CalledMoveDirect && IsFreePlay)
             Walk();

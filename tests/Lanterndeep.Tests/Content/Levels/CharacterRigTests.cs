@@ -150,4 +150,24 @@ public class CharacterRigTests
         sim.Pass(1.5f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    [Fact]
+    public void A_look_refused_while_control_is_away_is_logged_once_for_each_stretch() => InRoom(thirdPerson: false, (sim, room) =>
+    {
+        var lines = sim.Runtime.Log.Lines(LogLevel.Debug);
+        for (var stretch = 0; stretch < 2; stretch++)
+        {
+            CharacterGlobalPrefs.CanControl = false;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                sim.Input.Enqueue(new PointerTravelled(new Vector2(4, 0)));
+                sim.Tick();
+            }
+
+            CharacterGlobalPrefs.CanControl = true;
+            sim.Pass(0.5f);
+        }
+
+        Assert.Equal(["CantControl", "CantControl"], lines.Where(line => line == "CantControl"));
+    });
 }

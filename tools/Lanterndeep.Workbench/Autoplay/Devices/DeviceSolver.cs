@@ -9,6 +9,8 @@ public abstract class DeviceSolver<TDevice> : IDeviceSolver where TDevice : Inte
 
     public virtual bool CanBeFailed => true;
 
+    public virtual bool ShowsBlunder => false;
+
     public abstract void Place(LevelKit level, Door door);
 
     void IDeviceSolver.Solve(Player player, InteractionControl device) => Solve(player, (TDevice)device);

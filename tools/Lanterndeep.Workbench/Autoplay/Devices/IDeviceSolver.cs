@@ -11,6 +11,9 @@ public interface IDeviceSolver
     /// <summary>False for a device that ends by itself, whatever the player does.</summary>
     bool CanBeFailed { get; }
 
+    /// <summary>A wrong attempt does more than leave the pieces wrong, and the pictures show it.</summary>
+    bool ShowsBlunder { get; }
+
     /// <summary>Adds the device's real template, and whatever must be done first, so that solving it opens the door.</summary>
     void Place(LevelKit level, Door door);
 

@@ -5,16 +5,21 @@ public sealed class DeviceShots : IShotTopic
 {
     private const float ApproachMetres = 2;
 
+    /// <summary>Waits after a wrong attempt, and the pictures taken after each: as it begins to tell, at its height, after it and at the end.</summary>
+    private static readonly (float Seconds, string Name)[] AfterBlunder = [(0.7f, "3 wrong"), (0.9f, "4 worse"), (1.1f, "5 after"), (1.5f, "6 end")];
+
     public IEnumerable<Shot> Shots =>
         from name in DeviceSolvers.Names
         from view in new[] { "first", "third" }
         let solver = DeviceSolvers.Named(name)
-        select new Shot($"{name} {view}", shoot => Photograph(shoot, solver, new Sitting(ThirdPerson: view == "third")))
+        from blunder in solver.ShowsBlunder ? [false, true] : new[] { false }
+        let sitting = new Sitting(ThirdPerson: view == "third")
+        select new Shot($"{name} {view}{(blunder ? " wrong" : "")}", shoot => Photograph(shoot, solver, sitting, blunder))
         {
             Configure = options => options with { Scenes = DeviceRoom.ScenesWith(solver) },
         };
 
-    private static void Photograph(Shoot shoot, IDeviceSolver solver, Sitting sitting)
+    private static void Photograph(Shoot shoot, IDeviceSolver solver, Sitting sitting, bool blunder)
     {
         var player = new Player(shoot.Sim);
         sitting.PrepareFor(DeviceRoom.Level);
@@ -31,6 +36,17 @@ public sealed class DeviceShots : IShotTopic
 
         player.Open(device);
         shoot.Capture("2 open");
+        if (blunder)
+        {
+            solver.Blunder(player, device);
+            foreach (var (seconds, picture) in AfterBlunder)
+            {
+                player.Wait(seconds);
+                shoot.Capture(picture);
+            }
+
+            return;
+        }
 
         if (device.HowmuchHints() > 0)
         {
