@@ -30,7 +30,7 @@ public static class PowderStore
                                              77
                                              TT
                                              66                GGGG
-                                      OOOdOOOOOOcOOO        GGGGGGGGGG
+                                      OOOdOOOOOOOOOO        GGGGGGGGGG
                                    OOOOOOOOOOOOOOOOOOOO     GGGGGGGGGG
                                    mOOOOOOOOOOOOOOOOOOOTTTTTGGGGGGGGGg
                                    OOOOOOOOOOOOOOOOOwOOTTTTTGGGGGGGGGG
@@ -126,7 +126,8 @@ public static class PowderStore
         wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('w', East).Up(0.02f)));
         level.Sandwich("Cold pasty", mine.Spot('y', South).Up(0.8f));
         level.Diamonds("Pocket diamonds", mine.Spot('g'));
-        level.Lever("Stope gate", mine.Spot('c', North).Back(0.3f), mine.Door('6', DoorKind.Portcullis, North));
+        var candles = level.AddCandles("Shot-firer's candles", mine.Door('6', DoorKind.Portcullis, North), candles: 4, good: 2);
+        level.Post(candles.Clue, mine.Wall('j', South));
         level.Checkpoint('7');
 
         level.Note("powder.note.hall", mine.Spot('r', West));
