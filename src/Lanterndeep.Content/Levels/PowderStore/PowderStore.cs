@@ -31,7 +31,7 @@ public static class PowderStore
                                              TT
                                              66                GGGG
                                       OOOdOOOOOOOOOO        GGGGGGGGGG
-                                   OOOOOOOOOOOOOOOOOOOO     GGGGGGGGGG
+                                   OOOOOOOOOOOOOOOzOOOO     GGGGGGGGGG
                                    mOOOOOOOOOOOOOOOOOOOTTTTTGGGGGGGGGg
                                    OOOOOOOOOOOOOOOOOwOOTTTTTGGGGGGGGGG
                                    OOOyOOOOOOOOOOOOOOOO     GGGGGGGGGG
@@ -126,6 +126,7 @@ public static class PowderStore
         wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('w', East).Up(0.02f)));
         level.Sandwich("Cold pasty", mine.Spot('y', South).Up(0.8f));
         level.Diamonds("Pocket diamonds", mine.Spot('g'));
+        level.Note("powder.note.stope", mine.Spot('z', North));
         var candles = level.AddCandles("Shot-firer's candles", mine.Door('6', DoorKind.Portcullis, North), candles: 4, good: 2);
         level.Post(candles.Clue, mine.Wall('j', South));
         level.Checkpoint('7');

@@ -1,7 +1,7 @@
 namespace Lanterndeep.Content.Levels;
 
 /// <summary>Wicks, which are lit with a match struck from the bag and held to them. Hang what the flame does on <see cref="Chores.Then"/>.</summary>
-public static class Kindling
+public static class Wicks
 {
     private const float Earshot = 14;
 
