@@ -11,6 +11,7 @@ internal sealed class RockfallShot
     private const float CollapseSeconds = 0.25f;
     private const float FlashSeconds = 1.4f;
     private const float StationHeight = 0.8f;
+    private const float WatchSeconds = 4.5f;
 
     /// <summary>How far in front of the mouth of the passage the heap is centred.</summary>
     private const float Spill = 0.6f;
@@ -83,8 +84,12 @@ internal sealed class RockfallShot
             m => m.At(0, StationHeight, 0.15f).Scale(1.5f).Add(KeyItems.Detonator()), aimHeight: 1);
         exploder.ListOfDependencesGameobjects.Add(line.WhatCollect[0]);
 
-        var blast = Blast();
-        _level.Then(exploder, () => Tweens.Call(_fall, FuseSeconds, blast), () => _fall.SetActive(false));
+        var charged = laid.WhatCollect[0];
+        _level.Then(exploder, Blast(charged), () =>
+        {
+            _fall.SetActive(false);
+            charged.SetActive(false);
+        });
         _level.Route.Steps.Add(new WaitUntil(() => !_fall.IsActive));
         return line;
     }
@@ -103,24 +108,48 @@ internal sealed class RockfallShot
         }
     }
 
-    /// <summary>What goes off: light, fire, flying rock and a slow cloud of dust, and the fall slumps away.</summary>
-    private Action Blast()
+    /// <summary>
+    /// What goes off: light, fire, flying rock and a slow cloud of dust, and the fall slumps away. The station stands too far off
+    /// for the player's own view to see it well, so a shaken camera by the sandbags watches from the handle's push until the dust flies.
+    /// </summary>
+    private Action Blast(SceneObject keg)
     {
         var burst = _level.Add("Blast", _heap.Up(1.2f), active: false);
-        burst.AddVisible("Fireball").Add(new ParticleEmitter { Style = Fireball, Volume = new Vector3(3, 1.5f, 1) });
+        var fireball = burst.AddVisible("Fireball");
+        fireball.LocalScale = new Vector3(2.5f);
+        fireball.Add(new ParticleEmitter { Style = Fireball, Volume = new Vector3(1.2f, 0.6f, 0.4f) });
         burst.AddVisible("Rocks").Add(new ParticleEmitter { Style = Rocks, Volume = new Vector3(3.5f, 2, 1) });
         burst.AddVisible("Dust", new Vector3(0, 0.5f, -1.5f)).Add(new ParticleEmitter { Style = Dust, Volume = new Vector3(5, 1.5f, 2) });
         var flash = burst.AddVisible("Flash", new Vector3(0, 1, -2.5f)).Add(new Light { Color = Lamps.FireLight, Range = 30, Intensity = 0 });
         var boom = burst.AddSound(WorldSounds.Blast, Earshot);
         var rumble = burst.AddSound(WorldSounds.Rockfall, Earshot);
+        var (watch, shaker) = Watch();
         return () =>
         {
+            watch.SetActive(true);
+            Tweens.Call(_fall, FuseSeconds, Go);
+            Tweens.Call(watch, WatchSeconds, () => watch.SetActive(false));
+        };
+
+        void Go()
+        {
             burst.SetActive(true);
+            keg.SetActive(false);
             boom.Play();
             rumble.Play();
+            shaker.CallShake(true);
             _level.Parts.Rig.Shake();
             Tweens.Value(burst, 6, 0, FlashSeconds, intensity => flash.Intensity = intensity).Eased(Ease.OutQuad);
             Tweens.Scale(_fall, new Vector3(1.3f, 0.05f, 1.3f), CollapseSeconds).Eased(Ease.InQuad).Then(() => _fall.SetActive(false));
-        };
+        }
+    }
+
+    /// <summary>A camera that looks at the fall from across the hall, and shakes with the blast.</summary>
+    private (SceneObject Camera, CameraShaker Shaker) Watch()
+    {
+        var camera = _level.Add("Blast camera", _heap.Moved(5, 2.2f, -10), active: false);
+        var shaker = camera.Add(new Viewpoint { BlendSeconds = 0, FieldOfView = 62, Priority = 20 }).Shakeable().Object.Get<CameraShaker>();
+        camera.LookAt(_heap.Up(1.6f).Position);
+        return (camera, shaker);
     }
 }
