@@ -141,7 +141,7 @@ public static class Fires
     private static Model Ruin(float across, float deep, Paint rock) => Model.Cached((across, deep), 0, m =>
     {
         var charred = Paints.Coal.Shaded(0.7f);
-        m.Flat.Inlay(Paints.Coal.Shaded(0.45f), Outline.Circle(MathF.Min(across, deep) * 0.7f, 14), lift: 0.01f);
+        m.Flat.Inlay(Paints.Coal.Shaded(0.8f), Outline.Circle(MathF.Min(across, deep) * 0.55f, 14), lift: 0.01f);
         for (var i = 0; i < 9; i++)
         {
             var (x, z) = (m.Spread(across * 0.42f), m.Spread(deep * 0.38f));
