@@ -12,7 +12,6 @@ public static class Fires
     private const float Earshot = 22;
     private const float FlameHeight = 2.4f;
     private const float TongueSpacing = 1.1f;
-    private const float SpraySeconds = 0.9f;
     private const float DimSeconds = 1.2f;
     private const float LightIntensity = 1.2f;
 
@@ -97,8 +96,7 @@ public static class Fires
                 hiss.Play();
                 blaze.Find<DeadZone>()!.Enabled = false;
                 blaze.Find<Collider>()!.Enabled = false;
-                Tweens.Value(blaze, LightIntensity, 0, DimSeconds, intensity => light.Intensity = intensity);
-                Tweens.Call(blaze, SpraySeconds, () => blaze.SetActive(false));
+                Tweens.Value(blaze, LightIntensity, 0, DimSeconds, intensity => light.Intensity = intensity).Then(() => blaze.SetActive(false));
             }
         }
     }

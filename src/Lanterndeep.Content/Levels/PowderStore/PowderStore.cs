@@ -119,7 +119,7 @@ public static class PowderStore
 
         level.Note("powder.note.fire", mine.Spot('i', North));
         level.Tip("Heat", mine.Area('x').Grown(2.5f), "powder.tip.fire");
-        level.Fire("Firedamp fire", 'x', North, extinguisher);
+        var fire = level.Fire("Firedamp fire", 'x', North, extinguisher);
         level.Checkpoint('4');
 
         var detonator = level.KeyItem(ItemsCollect.detonator, mine.Spot('d', North).Moved(0, Furniture.TableHeight, -0.1f));
@@ -129,11 +129,11 @@ public static class PowderStore
         level.Note("powder.note.stope", mine.Spot('z', North));
         var candles = level.AddCandles("Shot-firer's candles", mine.Door('6', DoorKind.Portcullis, North), candles: 4, good: 2);
         level.Post(candles.Clue, mine.Wall('j', South));
+        level.DiamondSeam(mine.Spot('m', West), judged: fire);
         level.Checkpoint('7');
 
         level.Note("powder.note.hall", mine.Spot('r', West));
-        var line = shot.Lay(keg, wire, detonator, mine.Spot('p', North), mine.Spot('t', West));
-        level.DiamondSeam(mine.Spot('m', West), judged: line);
+        shot.Lay(keg, wire, detonator, mine.Spot('p', North), mine.Spot('t', West));
         level.Finish('f', North);
         level.Build();
     }

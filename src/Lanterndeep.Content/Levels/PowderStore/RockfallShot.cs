@@ -69,8 +69,8 @@ internal sealed class RockfallShot
 
     public CameraShot Portrait { get; }
 
-    /// <summary>Adds the three places of the shot, in the order in which they are worked. Gives the firing line, which takes the most finding.</summary>
-    public ObjectEvent Lay(PickUpItem keg, IReadOnlyList<PickUpItem> wire, PickUpItem detonator, Spot reel, Spot station)
+    /// <summary>Adds the three places of the shot, in the order in which they are worked.</summary>
+    public void Lay(PickUpItem keg, IReadOnlyList<PickUpItem> wire, PickUpItem detonator, Spot reel, Spot station)
     {
         var charge = _heap.Back(2.2f);
         var post = station.Facing(_heap);
@@ -91,7 +91,6 @@ internal sealed class RockfallShot
             charged.SetActive(false);
         });
         _level.Route.Steps.Add(new WaitUntil(() => !_fall.IsActive));
-        return line;
     }
 
     /// <summary>The cable off its reel, along the floor to the keg one way and to the station the other.</summary>
