@@ -42,7 +42,7 @@ public static class PowderStore
                                             xxx  LLLLLLLLlLLL
                                             xxx  LL
                                             FFF  LL
-                        KKKKaKKK            FFF  22   MMMMMMMMMMMM
+                        KKKKaKKK            FFF  22   MMM*MMMMMMMM
                        KKKKKKKKKu        JJJJJJJJJJ   MMMMMMMMMMbM
                        KnKKKKKKKK       JJiJJJJJJJJJ  MMMMMMMMMMMM
                        KKKKKKKKKKTTTTTTTJJJJJJJJJJJJT3MMMMMMMMMMMM
@@ -157,7 +157,9 @@ public static class PowderStore
         cold.Show(Lamps.Lantern(lit: false));
         var flame = wick.Object.AddVisible("Flame", cold.LocalPosition, active: false);
         flame.Show(Lamps.Lantern(lit: true, range: 4), shines: true);
-        var glow = level.Add("Magazine glow", window.Moved(0, 2.6f, 5.5f), active: false);
+        var inside = level.Mine.Wall('*', North);
+        level.Mine.Place(PowderStoreProps.LampWindow(lit: true), inside);
+        var glow = level.Add("Magazine glow", inside.Moved(0, 2.4f, -1.2f), active: false);
         var light = glow.Add(new Light { Color = Lamps.OilLight, Range = 16, Intensity = 0, Flicker = 0.04f });
         level.Then(wick, () =>
         {

@@ -40,6 +40,9 @@ internal static class PowderStoreFurnishing
             mine.Place(Furniture.Shelves(1.6f, seed: 4 + i), south.Moved(1.6f + i * 1.8f, 0, 0.25f));
         mine.Place(Stores.Barrel(seed: 2), mine.Spot('b', East).Moved(-1.4f, 0, 0.5f));
         mine.Place(Stores.Pile(seed: 1), mine.Spot('b', East).Moved(1.6f, 0, 0.4f));
+        var aisle = mine.Spot('3', East).Ahead(8).Facing(North);
+        foreach (var (i, side) in ((float[])[-2.4f, 2.4f]).Index())
+            mine.Place(PowderStoreProps.KegRack(seed: 3 * i), aisle.Ahead(side));
         mine.Place(Furniture.Shelves(seed: 2), mine.Spot('k', East).Moved(-2.6f, 0, 0.2f));
         mine.Place(Furniture.Table(1.2f, seed: 2), mine.Spot('k', East).Ahead(0.2f));
         mine.Place(Stores.Crate(seed: 3), mine.Spot('o', South).Ahead(0.1f));

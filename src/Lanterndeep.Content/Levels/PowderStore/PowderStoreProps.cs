@@ -25,17 +25,36 @@ internal static class PowderStoreProps
         m.At(0, 1.6f, -0.22f).Turn(z: -4).Inscribe(Paints.Parchment.Shaded(0.9f), Symbol.Flame, 0.7f);
     });
 
-    /// <summary>A glazed window in an iron frame, with the sill on which the lamp stands.</summary>
-    public static Model LampWindow() => Model.Cached(m =>
+    /// <summary>
+    /// A glazed window in an iron frame, with the sill on which the lamp stands; seen from the magazine's side, where the glass is lit
+    /// by the lamp beyond it, it has no sill.
+    /// </summary>
+    public static Model LampWindow(bool lit = false) => Model.Cached(lit, 0, m =>
     {
         var frame = Outline.Rectangle(0.86f, 0.9f, 0.04f).Without(Outline.Rectangle(0.7f, 0.74f));
         var pane = m.At(0, SillHeight + 0.4f, -0.04f);
-        pane.Emboss(Paints.Glass.Colored(0xFFE4B0).Shaded(0.5f), Outline.Rectangle(0.74f, 0.78f), 0.02f);
+        var glass = Paints.Glass.Colored(0xFFE4B0);
+        pane.Emboss(lit ? glass.Glowing(0.8f) : glass.Shaded(0.5f), Outline.Rectangle(0.74f, 0.78f), 0.02f);
         pane.At(z: -0.02f).Emboss(Paints.BlackIron, frame, 0.05f, 0.01f).At(z: -0.05f).Rivets(Paints.Brass, 0.78f, 0.82f, 0.014f);
         pane.At(z: -0.05f).Emboss(Paints.BlackIron, Outline.Rectangle(0.03f, 0.74f), 0.02f);
-        m.At(0, SillHeight - 0.04f, -0.2f).Box(Paints.Stone, 0.9f, 0.08f, 0.4f, bevel: 0.02f);
+        if (!lit)
+            m.At(0, SillHeight - 0.04f, -0.2f).Box(Paints.Stone, 0.9f, 0.08f, 0.4f, bevel: 0.02f);
         m.At(0, SillHeight + 1, -0.08f).Emboss(Paints.OldBrass, Outline.Circle(0.12f, 12), 0.015f, 0.004f).At(z: -0.015f)
             .Inscribe(Paints.Ink, Symbol.Lamp, 0.15f);
+    });
+
+    /// <summary>Kegs on a low timber stillage, two tiers high, as a magazine stacked them: off the floor and clear of the walls.</summary>
+    public static Model KegRack(int seed) => Model.Cached(seed, m =>
+    {
+        const float Length = 3;
+        var rack = m.Solid(Length, 1.3f, 0.9f);
+        foreach (var side in rack.FrontAndBack())
+            side.At(0, 0.07f, 0.3f).Crooked(0.5f).Block(Paints.DarkOak, Length, 0.14f, 0.14f);
+        foreach (var (i, keg) in rack.At(y: 0.14f).Row(4, x: 0.72f).Index())
+            keg.Turn(y: 40 * i).Add(Stores.PowderKeg(seed: seed + i));
+        rack.At(y: 0.54f).Block(Paints.Pine.Shaded(0.8f), Length - 0.5f, 0.05f, 0.7f);
+        foreach (var (i, keg) in rack.At(y: 0.59f).Row(3, x: 0.72f).Index())
+            keg.Turn(y: 70 * i).Add(Stores.PowderKeg(seed: seed + 4 + i));
     });
 
     /// <summary>The fall itself: a heap of broken rock and the props that it snapped, its front at about 2.4 m towards −z.</summary>
