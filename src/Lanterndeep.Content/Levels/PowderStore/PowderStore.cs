@@ -158,9 +158,10 @@ public static class PowderStore
         var flame = wick.Object.AddVisible("Flame", cold.LocalPosition, active: false);
         flame.Show(Lamps.Lantern(lit: true, range: 4), shines: true);
         var inside = level.Mine.Wall('*', North);
-        level.Mine.Place(PowderStoreProps.LampWindow(lit: true), inside);
-        var glow = level.Add("Magazine glow", inside.Moved(0, 2.4f, -1.2f), active: false);
-        var light = glow.Add(new Light { Color = Lamps.OilLight, Range = 16, Intensity = 0, Flicker = 0.04f });
+        level.Mine.Place(PowderStoreProps.LampWindow(sill: false), inside);
+        var glow = level.Add("Magazine glow", inside, active: false);
+        glow.AddChild("Pane", new Vector3(0, 0, -0.012f)).Show(PowderStoreProps.LampWindow(sill: false, lit: true));
+        var light = glow.AddChild("Light", new Vector3(0, 2.4f, -1.2f)).Add(new Light { Color = Lamps.OilLight, Range = 16, Intensity = 0, Flicker = 0.04f });
         level.Then(wick, () =>
         {
             cold.SetActive(false);

@@ -25,11 +25,8 @@ internal static class PowderStoreProps
         m.At(0, 1.6f, -0.22f).Turn(z: -4).Inscribe(Paints.Parchment.Shaded(0.9f), Symbol.Flame, 0.7f);
     });
 
-    /// <summary>
-    /// A glazed window in an iron frame, with the sill on which the lamp stands; seen from the magazine's side, where the glass is lit
-    /// by the lamp beyond it, it has no sill.
-    /// </summary>
-    public static Model LampWindow(bool lit = false) => Model.Cached(lit, 0, m =>
+    /// <summary>A glazed window in an iron frame, with the sill on which the lamp stands. The magazine's side has no sill, and glows once lit.</summary>
+    public static Model LampWindow(bool sill = true, bool lit = false) => Model.Cached((sill, lit), 0, m =>
     {
         var frame = Outline.Rectangle(0.86f, 0.9f, 0.04f).Without(Outline.Rectangle(0.7f, 0.74f));
         var pane = m.At(0, SillHeight + 0.4f, -0.04f);
@@ -37,7 +34,7 @@ internal static class PowderStoreProps
         pane.Emboss(lit ? glass.Glowing(0.8f) : glass.Shaded(0.5f), Outline.Rectangle(0.74f, 0.78f), 0.02f);
         pane.At(z: -0.02f).Emboss(Paints.BlackIron, frame, 0.05f, 0.01f).At(z: -0.05f).Rivets(Paints.Brass, 0.78f, 0.82f, 0.014f);
         pane.At(z: -0.05f).Emboss(Paints.BlackIron, Outline.Rectangle(0.03f, 0.74f), 0.02f);
-        if (!lit)
+        if (sill)
             m.At(0, SillHeight - 0.04f, -0.2f).Box(Paints.Stone, 0.9f, 0.08f, 0.4f, bevel: 0.02f);
         m.At(0, SillHeight + 1, -0.08f).Emboss(Paints.OldBrass, Outline.Circle(0.12f, 12), 0.015f, 0.004f).At(z: -0.015f)
             .Inscribe(Paints.Ink, Symbol.Lamp, 0.15f);
