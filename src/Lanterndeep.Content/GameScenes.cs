@@ -11,11 +11,13 @@ public static class GameScenes
         [SceneNames.Shop] = ShopScreen.Build,
         [SceneNames.Level(Adit.Number)] = Adit.Build,
         [SceneNames.Level(LampRoom.Number)] = LampRoom.Build,
+        [SceneNames.Level(HaulageWay.Number)] = HaulageWay.Build,
         [SceneNames.Level(PowderStore.Number)] = PowderStore.Build,
         [SceneNames.Level(Sump.Number)] = Sump.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Ossuary.Number)] = Ossuary.Build,
         [SceneNames.Level(DeepLantern.Number)] = DeepLantern.Build,
         [SceneNames.Level(AssayOffice.Number)] = AssayOffice.Build,
+        [SceneNames.Level(Geode.Number)] = Geode.Build,
     };
 }
