@@ -12,6 +12,7 @@ public static class GameScenes
         [SceneNames.Level(Adit.Number)] = Adit.Build,
         [SceneNames.Level(LampRoom.Number)] = LampRoom.Build,
         [SceneNames.Level(HaulageWay.Number)] = HaulageWay.Build,
+        [SceneNames.Level(PowderStore.Number)] = PowderStore.Build,
         [SceneNames.Level(Sump.Number)] = Sump.Build,
         [SceneNames.Level(Chasm.Number)] = Chasm.Build,
         [SceneNames.Level(Blackdamp.Number)] = Blackdamp.Build,

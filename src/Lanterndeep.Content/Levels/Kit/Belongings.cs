@@ -3,6 +3,9 @@ namespace Lanterndeep.Content.Levels;
 /// <summary>The level's inventory list, and what using each character item does.</summary>
 public sealed class Belongings
 {
+    /// <summary>The name of <see cref="BurningMatch"/>, by which a player can tell what wants a flame.</summary>
+    public const string BurningMatchName = "Burning match";
+
     private const int Price = 50;
 
     private readonly LevelParts _parts;
@@ -10,7 +13,7 @@ public sealed class Belongings
     internal Belongings(LevelParts parts)
     {
         _parts = parts;
-        BurningMatch = parts.Inventory.Object.AddChild("Burning match", active: false);
+        BurningMatch = parts.Inventory.Object.AddChild(BurningMatchName, active: false);
         Supply(CharacaterItemsCollect.food);
         Supply(CharacaterItemsCollect.water);
     }

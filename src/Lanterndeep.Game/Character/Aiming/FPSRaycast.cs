@@ -83,6 +83,9 @@ public sealed class FPSRaycast : Component
 
     public void SetObjectEvent(AimState state, ObjectEvent? aimedAt = null)
     {
+        // Held in the crosshair is a stay, as standing in its volume is in the other view: what became ready meanwhile is offered.
+        if (state == CurrentStateOE && state == AimState.InReach && aimedAt == CurrentOE)
+            CurrentOE?.CallOnTriggerFunc();
         if (state == CurrentStateOE)
             return;
         CurrentStateOE = state;

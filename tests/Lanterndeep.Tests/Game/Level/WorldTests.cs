@@ -120,6 +120,50 @@ public sealed class WorldTests
     });
 
     [Fact]
+    public void Fire_bites_until_the_extinguisher_puts_it_out_for_good()
+    {
+        using var saves = new TemporaryFolder();
+        var sitting = new Sitting(ThirdPerson: true) { DataFolder = saves.Path };
+        Play(sitting, Blaze, player =>
+        {
+            var zone = Named<DeadZone>("Fire blaze");
+            player.WalkTo(zone.Object.Position, until: () => zone.InTrigger);
+            player.WalkTo(Player.Route.Mine.Spot('s').Position);
+            Assert.Equal(100 - Fires.HarmPerSecond, ValueManager.Health);
+
+            player.Take(Named<PickUpItem>("extinguisher"));
+            player.Use(Named<ObjectEvent>("Fire"));
+            player.Await(() => !zone.Object.IsActive, seconds: 3);
+            player.Reach(Scenes.FindAll<CheckPointScript>()[0]);
+        });
+
+        Play(sitting, Blaze, player =>
+        {
+            Assert.False(Scenes.Active.Root.FindNamed("Fire blaze")!.IsActive);
+            player.WalkTo(Player.Route.Mine.Area('z').Centre with { Y = 0 });
+            player.Wait(2);
+            Assert.Equal(100 - Fires.HarmPerSecond, ValueManager.Health);
+        });
+
+        static void Blaze(LevelKit level)
+        {
+            level.Fire("Fire", 'z', Compass.South, level.KeyItem(ItemsCollect.extinguisher, level.Mine.Spot('a')));
+            level.Checkpoint('c');
+        }
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_wick_takes_a_match_struck_while_standing_at_it(bool thirdPerson) => Play(new(thirdPerson), Candle, player =>
+    {
+        var wick = Named<ObjectEvent>("Wick");
+        player.Take(Named<PickUpItem>("Matches"));
+        Approach(player, wick);
+        Assert.False(wick.DependenceEnabled());
+        player.Use(wick);
+        Assert.True(wick.IsRecorded);
+    });
+
+    [Fact]
     public void Two_objects_with_one_record_fail_the_build()
     {
         var failure = Assert.Throws<InvalidOperationException>(() => Play(new(), Twins, _ => { }));
@@ -135,6 +179,9 @@ public sealed class WorldTests
         level.DiamondSeam(level.Mine.Spot('m', Compass.East), socket);
         level.Checkpoint('c');
     }
+
+    private static void Candle(LevelKit level) =>
+        level.Wick("Wick", level.Mine.Spot('w', Compass.North), level.Supply("Matches", CharacaterItemsCollect.machbox, level.Mine.Spot('b')));
 
     private static void Gas(LevelKit level)
     {

@@ -40,6 +40,8 @@ public static class ItemAbilities
                 player.Approach(target);
                 if (!Used() && !target.SettedInInvertory)
                     player.UseFromInventory(InventoryMng.Items.Find(item => item.ObjectEvents.Contains(target)) ?? throw NoItemFor(target));
+                if (!Used() && WantsFlame(target))
+                    player.Consume(CharacaterItemsCollect.machbox);
                 if (!Used())
                     player.PressAction();
             });
@@ -88,6 +90,10 @@ public static class ItemAbilities
             }
         }
     }
+
+    /// <summary>Something to light, with no match burning.</summary>
+    private static bool WantsFlame(ObjectEvent target) =>
+        target.ListOfDependencesGameobjects.Exists(dependency => dependency is { Name: Belongings.BurningMatchName, IsActive: false });
 
     private static InventoryButton ButtonOf(InventoryEntry entry) => InventoryMng.Buttons.Single(button => button.Entry == entry);
 
