@@ -5,28 +5,9 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-work="$(mktemp -d)"
-data="$work/data"
-game=
-trap '[ -z "$game" ] || kill -KILL "$game" 2>/dev/null; rm -rf "$work"' EXIT
+test_name="published smoke test"
+source tests/smoke-common.sh
 
-fail() {
-  echo "published smoke test: $1" >&2
-  cat "$work/output" "$data/game.log" >&2 || true
-  exit 1
-}
-
-# eventually WHAT COMMAND...
-eventually() {
-  local deadline=$((SECONDS + 180))
-  until "${@:2}"; do
-    kill -0 "$game" 2>/dev/null || fail "the game ended before $1"
-    ((SECONDS < deadline)) || fail "waited in vain until $1"
-    sleep 0.5
-  done
-}
-
-logged() { grep -qsx "$1" "$data/game.log"; }
 enter_until_logged() {
   xdotool key --window "$window" Return
   logged "$1"
@@ -54,9 +35,5 @@ snapshot after
 changed="$(compare -metric AE -fuzz 10% "$work/before.png" "$work/after.png" null: 2>&1 || true)"
 ((${changed%% *} > 100000)) || fail "walking and looking changed only $changed pixels of the view"
 
-kill -TERM "$game"
-wait "$game" || fail "the game quit with code $?"
-game=
-# A level with no saved state yet says so as an error line, by design; anything else is a fault.
-! grep -v '^error: Dont Have Json$' "$data/game.log" | grep -q '^error:' || fail "the game logged an error"
+quit_cleanly
 echo "published smoke test: passed; walking and looking changed $changed pixels"

@@ -4,26 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-work="$(mktemp -d)"
-data="$work/data"
-game=
-trap '[ -z "$game" ] || kill -KILL "$game" 2>/dev/null; rm -rf "$work"' EXIT
-
-fail() {
-  echo "window smoke test: $1" >&2
-  cat "$work/output" "$data/game.log" >&2 || true
-  exit 1
-}
-
-# eventually WHAT COMMAND...
-eventually() {
-  local deadline=$((SECONDS + 180))
-  until "${@:2}"; do
-    kill -0 "$game" 2>/dev/null || fail "the game ended before $1"
-    ((SECONDS < deadline)) || fail "waited in vain until $1"
-    sleep 0.5
-  done
-}
+test_name="window smoke test"
+source tests/smoke-common.sh
 
 # refused WORDS COMMAND...: the command must end with code 1 and a single line that holds the words.
 refused() {
@@ -32,7 +14,6 @@ refused() {
   [[ $code == 1 && $said == *"$1"* && $said != *$'\n'* ]] || fail "expected a refusal with \"$1\", got code $code: $said"
 }
 
-logged() { grep -qsx "$1" "$data/game.log"; }
 
 # A blank or one-coloured window has a handful of colours; any real picture has thousands.
 shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 2000)); }
@@ -59,8 +40,5 @@ refused "cannot be written" "${built[@]}" --data-dir "$data/game.log/inside"
 refused "--help" "${built[@]}" --size huge
 refused "No display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$work" "${built[@]}" --data-dir "$work/other"
 
-kill -TERM "$game"
-wait "$game" || fail "the game quit with code $?"
-game=
-! grep -q '^error:' "$data/game.log" || fail "the game logged an error"
+quit_cleanly
 echo "window smoke test: passed"
