@@ -12,6 +12,7 @@ public sealed class HudShots : IShotTopic
         InLevel("diamonds", Diamonds),
         InLevel("death", Death),
         InLevel("won", Won),
+        InLevel("notes", Notes),
     ];
 
     private static Shot InLevel(string name, Action<Shoot> script) => new(name, shoot =>
@@ -82,6 +83,20 @@ public sealed class HudShots : IShotTopic
 
         InventoryMng.Items.First(item => item.OnlyPreview).PreviewIt();
         Capture(shoot, "preview");
+    }
+
+    /// <summary>Every page of the engineer's, as the reading stand shows it.</summary>
+    private static void Notes(Shoot shoot)
+    {
+        var english = new Dictionary<string, string>();
+        LanguageFile.Read(GameTexts.All.Load("Languages/local_en")!, english);
+        foreach (var key in english.Keys.Where(key => key.Contains(".note.", StringComparison.Ordinal)))
+        {
+            UIMng.CreatePreviewOption(Narration.Page(key));
+            Capture(shoot, key, after: 1.2f);
+            UIMng.EDPanelPreview(false);
+            shoot.Sim.Pass(1);
+        }
     }
 
     private static void Bag(Shoot shoot)
