@@ -128,11 +128,22 @@ internal static class KnocksCommand
         return game.LogLines().Where(line => line.Contains("damaged") || line.StartsWith("error:")).Select(line => $"at the restart, {line}");
     }
 
-    private static List<(string, long, DateTime)> Snapshot(string folder) =>
-    [
-        .. new DirectoryInfo(folder).EnumerateFiles()
-            .Where(file => file.Name is not (LogFile.FileName or LogFile.OlderFileName or "in-use.lock") && !file.Name.StartsWith("trial-"))
-            .Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))
-            .Order(),
-    ];
+    /// <summary>The saved files as they stand; a file that went while this looked counts as a change, as an empty list.</summary>
+    private static List<(string, long, DateTime)> Snapshot(string folder)
+    {
+        try
+        {
+            return
+            [
+                .. new DirectoryInfo(folder).EnumerateFiles()
+                    .Where(file => file.Name is not (LogFile.FileName or LogFile.OlderFileName or "in-use.lock") && !file.Name.StartsWith("trial-"))
+                    .Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))
+                    .Order(),
+            ];
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
+    }
 }
