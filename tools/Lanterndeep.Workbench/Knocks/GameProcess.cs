@@ -13,6 +13,7 @@ internal sealed class GameProcess : IDisposable
     private readonly long _logStart;
     private readonly StringBuilder _output = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Dictionary<string, double> _seen = [];
     private string? _window;
 
     public GameProcess(string dataFolder)
@@ -59,6 +60,16 @@ internal sealed class GameProcess : IDisposable
     }
 
     public bool Logged(string line) => LogLines().Contains(line);
+
+    /// <summary>When a line was first found in the log, as far as this was asked; the start for an empty line; null until it is there.</summary>
+    public double? SeenAt(string line)
+    {
+        if (line.Length == 0)
+            return 0;
+        if (!_seen.ContainsKey(line) && Logged(line))
+            _seen[line] = Seconds;
+        return _seen.TryGetValue(line, out var seen) ? seen : null;
+    }
 
     /// <summary>
     /// Presses a key in the game's window, or holds it down, once there is a window. The pointer is put on the window, which gives it

@@ -17,6 +17,7 @@ internal static class KnocksCommand
     private const double PressSeconds = 0.4;
 
     private const double SettleSeconds = 3;
+    private const double OneFrame = 0.1;
     private const double PatienceSeconds = 120;
 
     public static Command Create()
@@ -40,7 +41,7 @@ internal static class KnocksCommand
         using var work = new TemporaryFolder();
         var folder = new KnockedFolder(work.File("data"), CheckpointMark.Find(level));
         var saves = Calibrate(folder, level);
-        Console.WriteLine($"saves at {string.Join(", ", saves.Select(moment => $"{moment:0.00}"))} s after the start");
+        Console.WriteLine($"saves at {string.Join(", ", saves.Select(save => $"{save.Offset:0.00} s after \"{save.Anchor}\""))}");
 
         var random = new Random(seed);
         var (failures, torn) = (0, 0);
@@ -48,10 +49,11 @@ internal static class KnocksCommand
         for (var kill = 1; kill <= kills; kill++)
         {
             folder.Prepare();
-            var moment = saves[random.Next(saves.Count)] + ((random.NextDouble() * 2) - 1) * SpreadSeconds;
+            var (anchor, offset) = saves[random.Next(saves.Count)];
+            var moment = offset + ((random.NextDouble() * 2) - 1) * SpreadSeconds;
             using (var game = new GameProcess(folder.Path))
             {
-                Drive(game, level, () => game.Seconds >= moment);
+                Drive(game, level, () => game.SeenAt(anchor) is { } seen && game.Seconds >= seen + moment);
                 game.Kill();
             }
 
@@ -62,7 +64,7 @@ internal static class KnocksCommand
             if (faults.Count > 0)
             {
                 failures++;
-                Console.WriteLine($"kill {kill} at {moment:0.00} s: {string.Join("; ", faults)}");
+                Console.WriteLine($"kill {kill}, {moment:0.00} s after \"{anchor}\": {string.Join("; ", faults)}");
             }
         }
 
@@ -72,25 +74,36 @@ internal static class KnocksCommand
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays one run to its end and notes when the saved files changed.</summary>
-    private static List<double> Calibrate(KnockedFolder folder, int level)
+    /// <summary>
+    /// Plays one run to its end and notes when the saved files changed, each time after the last screen that had come up before it.
+    /// Timing from there, rather than from the start, leaves out how long the screens before took to load.
+    /// </summary>
+    private static List<(string Anchor, double Offset)> Calibrate(KnockedFolder folder, int level)
     {
         folder.Prepare();
-        var moments = new List<double>();
+        var saves = new List<(string, double)>();
         var last = Snapshot(folder.Path);
         double? saved = null;
         using var game = new GameProcess(folder.Path);
+        string[] anchors = [FirstScreen, $"scene: {SceneNames.Start}", $"scene: {SceneNames.Level(level)}"];
         Drive(game, level, () =>
         {
+            foreach (var line in anchors)
+                game.SeenAt(line);
             var now = Snapshot(folder.Path);
             if (!now.SequenceEqual(last))
-                moments.Add(game.Seconds);
+            {
+                // A screen's line reaches the log at the end of the frame, after the saves of that frame.
+                var anchor = anchors.LastOrDefault(line => game.SeenAt(line) < game.Seconds - OneFrame) ?? "";
+                saves.Add((anchor, game.Seconds - (game.SeenAt(anchor) ?? 0)));
+            }
+
             last = now;
             if (saved is null && folder.HoldsCheckpoint())
                 saved = game.Seconds;
             return game.Seconds > saved + SettleSeconds;
         });
-        return moments;
+        return saves;
     }
 
     /// <summary>Presses Enter through the loading screen, the choice of view and Play, and then walks on into the checkpoint.</summary>
