@@ -47,6 +47,12 @@ public sealed class DontDestroyElements : Component
         var level = Prefs.GetInt(PrefKeys.LevelCurrent, SceneNames.FirstLevel);
         LevelLast = LevelCurrent = Math.Clamp(level, SceneNames.FirstLevel, SceneNames.LastLevel);
         Language = Prefs.GetText(PrefKeys.Language, TextManager.DefaultLanguage);
+        if (Language != TextManager.DefaultLanguage && !TextManager.HasLanguage(Language))
+        {
+            Log.Warning($"There is no language \"{Language}\"; the texts are in \"{TextManager.DefaultLanguage}\".");
+            Language = TextManager.DefaultLanguage;
+        }
+
         GraphicQuality = Prefs.GetInt(PrefKeys.GraphicQuality, 1);
         ThirdPerson = Prefs.GetInt(PrefKeys.ThirdPersonView) != 0;
     }

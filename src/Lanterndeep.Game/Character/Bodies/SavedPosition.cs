@@ -18,10 +18,19 @@ public static class SavedPosition
         Prefs.SetFloat(KeyYaw, body.EulerAngles.Y);
     }
 
-    /// <summary>Puts the body at the saved place, at the given height. It stays where it is if there is no floor there.</summary>
+    /// <summary>
+    /// Puts the body at the saved place, at the given height. It stays where it is if there is no floor there, or if either coordinate
+    /// cannot be read: half a place, joined to the body's own, could be anywhere.
+    /// </summary>
     public static void Restore(SceneObject body, float height)
     {
-        var place = new Vector3(Prefs.GetFloat(KeyX, body.Position.X), height, Prefs.GetFloat(KeyZ, body.Position.Z));
+        var place = new Vector3(Prefs.GetFloat(KeyX, float.NaN), height, Prefs.GetFloat(KeyZ, float.NaN));
+        if (!float.IsFinite(place.X) || !float.IsFinite(place.Z))
+        {
+            Log.Warning($"The saved position (\"{Prefs.GetText(KeyX)}\", \"{Prefs.GetText(KeyZ)}\") cannot be read and is ignored.");
+            return;
+        }
+
         if (Navigation.Floor is { } floor && floor.HeightAt(place.XZ()) is null)
         {
             Log.Warning($"The saved position {place} is off the floor and is ignored.");

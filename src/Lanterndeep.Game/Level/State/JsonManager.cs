@@ -71,7 +71,18 @@ public sealed class JsonManager : Component
             BeginFreshRun();
     }
 
-    private static Dictionary<string, InvertoryStuct>? Parse(string text) => JsonSerializer.Deserialize(text, LevelStateJson.Default.Table);
+    /// <summary>A count below zero, which no run can make, reads as none; the rest of the file stands.</summary>
+    private static Dictionary<string, InvertoryStuct>? Parse(string text)
+    {
+        var table = JsonSerializer.Deserialize(text, LevelStateJson.Default.Table);
+        foreach (var (key, record) in table?.Where(entry => entry.Value.HowMuchHave < 0).ToList() ?? [])
+        {
+            Log.Warning($"{saveFile} holds {record.HowMuchHave} of {key}, which reads as none");
+            table![key] = record with { HowMuchHave = 0 };
+        }
+
+        return table;
+    }
 
     private static void BeginFreshRun()
     {

@@ -12,6 +12,9 @@ public sealed class TextManager : Component
 
     public static string FileName(string languageCode) => $"local_{languageCode}";
 
+    /// <summary>Whether the game has the texts of a language. A code is only ever a key among the shipped files, never a path.</summary>
+    public static bool HasLanguage(string languageCode) => Runtime.Options.Texts.Load($"Languages/{FileName(languageCode)}") is not null;
+
     /// <summary>The registered manager, which is made if there is none.</summary>
     public static TextManager GetInstance() => instance ?? Scenes.Survivors.Add("_LNG").Add(new TextManager());
 

@@ -9,6 +9,9 @@ internal sealed class FailingDisk(string folder) : IDisk
 
     public List<string> Replaced { get; } = [];
 
+    /// <summary>Whether the log, which only people read, is written for free and never fails.</summary>
+    public bool SparesTheLog { get; init; }
+
     public bool Exists(string name) => _disk.Exists(name);
 
     public long Length(string name) => _disk.Length(name);
@@ -18,30 +21,32 @@ internal sealed class FailingDisk(string folder) : IDisk
     public void WriteThrough(string name, string text)
     {
         _disk.WriteThrough(name, ChangesLeft > 0 ? text : text[..(text.Length / 2)]);
-        Spend();
+        Spend(name);
     }
 
     public void Append(string name, string text)
     {
-        Spend();
+        Spend(name);
         _disk.Append(name, text);
     }
 
     public void Rename(string name, string newName)
     {
-        Spend();
+        Spend(name);
         _disk.Rename(name, newName);
         Replaced.Add(newName);
     }
 
     public void Delete(string name)
     {
-        Spend();
+        Spend(name);
         _disk.Delete(name);
     }
 
-    private void Spend()
+    private void Spend(string name)
     {
+        if (SparesTheLog && name is LogFile.FileName or LogFile.OlderFileName)
+            return;
         if (ChangesLeft-- <= 0)
             throw ChangesLeft % 2 == 0 ? new IOException("No space left on device") : new UnauthorizedAccessException("Read-only");
     }

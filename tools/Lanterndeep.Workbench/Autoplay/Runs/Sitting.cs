@@ -8,6 +8,9 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
     /// <summary>Null for a fresh, empty one at each start.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Takes the place of the data folder's disk, to see how the game bears one that fails.</summary>
+    public IDisk? Disk { get; init; }
+
     /// <summary>Where the game is shown in real time; null to play unseen and as fast as can be.</summary>
     public GameWindow? Window { get; init; }
 
@@ -56,6 +59,7 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
         Width = Size.Width,
         Height = Size.Height,
         DataFolder = DataFolder ?? options.DataFolder,
+        Disk = Disk,
         Draws = Window is not null,
     };
 }
