@@ -127,7 +127,7 @@ public static class LampRoom
         level.Finish('f', North);
 
         var tutorial = level.AddTutorial(
-            new(0, "lamproom.lesson.hints", () => opening.IsRecorded),
+            new(0, "lamproom.lesson.hints", () => opening.IsRecorded) { OnlyTells = true },
             new(1, "lamproom.lesson.keys", () => soot.Triggered) { Goal = soot.WhereToMove },
             new(2, "lamproom.lesson.broom", () => soot.IsRecorded) { Controls = "controls.action" },
             new(3, "lamproom.lesson.food", () => supper.IsRecorded && lunch.IsRecorded),

@@ -15,6 +15,12 @@ public sealed record Lesson(int Number, string Text, Func<bool> IsLearnt)
     /// <summary>It is about a panel, and so stays up during a pause.</summary>
     public bool ShowsOverPanels { get; init; }
 
+    /// <summary>
+    /// It asks for nothing, so what ends it may come before the player has read it: a cut scene that plays as soon as the player
+    /// sets off, say. It stays up a while longer then.
+    /// </summary>
+    public bool OnlyTells { get; init; }
+
     /// <summary>While this holds the card is hidden, so as not to cover what the player must see.</summary>
     public Func<bool>? StandsAside { get; init; }
 

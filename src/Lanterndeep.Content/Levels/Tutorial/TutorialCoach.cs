@@ -7,9 +7,13 @@ public sealed class TutorialCoach : Component
     private const float SecondsToWalk = 0.8f;
     private const float SecondsToOfferSettings = 6;
 
+    /// <summary>How long a card that asks nothing of the player stays up at the least, once it can be seen whole.</summary>
+    public const float SecondsToRead = 6;
+
     private int _step = TutorialManager.NoStep;
     private float _lastYaw;
     private float _progress;
+    private float _read;
 
     public required TutorialManager Manager { get; init; }
 
@@ -21,7 +25,7 @@ public sealed class TutorialCoach : Component
     protected override void OnFrame()
     {
         if (_step != Manager.CurrentStep)
-            (_step, _progress) = (Manager.CurrentStep, 0);
+            (_step, _progress, _read) = (Manager.CurrentStep, 0, 0);
 
         var current = IndexOf(_step);
         var overPanels = _step == TutorialManager.CloseSensitivityStep || (current >= 0 && Lessons[current].ShowsOverPanels);
@@ -29,6 +33,8 @@ public sealed class TutorialCoach : Component
         wanted &= current < 0 || Lessons[current].StandsAside?.Invoke() != true;
         Cards.Opacity = Maths.MoveTowards(Cards.Opacity, wanted ? 1 : 0, 6 * Time.Delta);
         Cards.IsLocked = !wanted;
+        if (Cards.Opacity >= 1)
+            _read += Time.Delta;
 
         if (_step == TutorialManager.NoStep)
             return;
@@ -73,7 +79,7 @@ public sealed class TutorialCoach : Component
     {
         for (var i = Lessons.Count - 1; i >= Math.Max(current, 0); i--)
         {
-            if (!Lessons[i].IsLearnt())
+            if (!Lessons[i].IsLearnt() || (i == current && Lessons[i].OnlyTells && _read < SecondsToRead))
                 continue;
             Manager.GoToStep(i + 1 < Lessons.Count ? Lessons[i + 1].Number : TutorialManager.NoStep);
             return;

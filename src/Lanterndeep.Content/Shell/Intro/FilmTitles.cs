@@ -22,7 +22,15 @@ internal static class FilmTitles
 
         var dark = canvas.AddPicture(null, Place.Fill(), Color.Black, "Dark").Widget;
         clip.Value(opacity => dark.Opacity = opacity, (0, 1), (2 * FadeSeconds, 0), (clip.Length - 2 * FadeSeconds, 0), (clip.Length, 1));
-        canvas.AddButton("intro.skip", Place.At(Anchor.TopRight, -24, -12, 300, 76), skip, Icons.Skip, Key.Enter);
+
+        // It goes out with the picture, and at once when pressed: left lit, it would hang over the black and the loading screen.
+        var skipper = canvas.AddButton("intro.skip", Place.At(Anchor.TopRight, -24, -12, 300, 76), null, Icons.Skip, Key.Enter);
+        skipper.Clicked = () =>
+        {
+            skipper.Object.SetActive(false);
+            skip();
+        };
+        clip.Value(opacity => skipper.Widget.Opacity = opacity, (clip.Length - 2 * FadeSeconds, 1), (clip.Length, 0));
     }
 
     private static void Fade(Clip clip, Widget widget, float from, float to) =>

@@ -45,6 +45,19 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void A_card_that_only_tells_stays_up_long_enough_to_read_though_the_player_walks_on_at_once() =>
+        new Sitting().PlayLevel(LampRoom.Number, player =>
+        {
+            var cards = Scenes.Active.Root.FindNamed("Cards")!.Get<Widget>();
+            var read = 0f;
+            player.Sim.Runtime.Drawing += () => read += Step == 0 && cards.Opacity >= 1 ? Time.Delta : 0;
+
+            player.PlayOn(before: _ => Step == 0);
+
+            Assert.InRange(read, TutorialCoach.SecondsToRead - 0.1f, TutorialCoach.SecondsToRead + 1);
+        });
+
+    [Fact]
     public void A_continued_run_picks_the_tutorial_up_where_it_stood()
     {
         using var saves = new TemporaryFolder();

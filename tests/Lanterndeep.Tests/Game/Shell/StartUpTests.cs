@@ -40,6 +40,23 @@ public sealed class StartUpTests : ScreenTests
         Assert.Single(lines, "scene: Level-1");
     });
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Once_the_intro_is_over_its_skip_button_is_not_seen_while_the_level_loads(bool skipped) => Launch(sim =>
+    {
+        ReachIntro(sim);
+        var skip = WidgetDriving.Pressable("intro.skip")!;
+        if (skipped)
+            sim.Press(Key.Enter);
+        else
+            sim.Until(() => Prefs.GetInt(PrefKeys.FirstTime) == 1);
+
+        sim.Until(() =>
+        {
+            Assert.False(skip.Object.IsActive && skip.Opacity > 0);
+            return Scenes.Active.Name == "Level-1";
+        });
+    });
+
     [Theory, InlineData(99, "Level9"), InlineData(-7, "Level-1")]
     public void A_saved_level_that_does_not_exist_gives_the_nearest_that_does(int saved, string level) => Launch(sim =>
     {
