@@ -10,7 +10,7 @@ internal sealed class RockfallShot
     private const float FuseSeconds = 0.7f;
     private const float CollapseSeconds = 0.6f;
     private const float FlashSeconds = 2.6f;
-    private const float FlashIntensity = 9;
+    private const float FlashIntensity = 5;
     private const float StationHeight = 0.8f;
     private const float WatchSeconds = 7.5f;
 
@@ -30,15 +30,15 @@ internal sealed class RockfallShot
 
     private static readonly ParticleStyle Fireball = ParticleStyles.Fire with
     {
-        Count = 160,
+        Count = 120,
         IsBurst = true,
         Lifetime = 1.5f,
         Velocity = new(0, 2.5f, -3),
         Scatter = 5,
         Lift = 2.5f,
         Sway = 0.3f,
-        Radius = (1.4f, 0.5f),
-        Color = (Color.Hex(0xFFE2A0, 0.9f), Color.Hex(0xE5400A, 0.6f)),
+        Radius = (1.1f, 0.4f),
+        Color = (Color.Hex(0xFFC070, 0.8f), Color.Hex(0xE5400A, 0.6f)),
     };
 
     /// <summary>The white heart of the explosion, gone in a blink.</summary>
@@ -51,7 +51,7 @@ internal sealed class RockfallShot
         Lift = 0,
         Streak = 0,
         Radius = (1.8f, 2.8f),
-        Color = (Color.Hex(0xFFF4D8, 0.6f), Color.Hex(0xFFB050, 0.25f)),
+        Color = (Color.Hex(0xFFD8A0, 0.55f), Color.Hex(0xF08A30, 0.25f)),
         Fade = (0.02f, 0.6f),
     };
 
@@ -62,6 +62,17 @@ internal sealed class RockfallShot
         Velocity = new(0, 5.5f, -5.5f),
         Scatter = 6.5f,
         Radius = (0.22f, 0.16f),
+    };
+
+    /// <summary>A few great lumps of the fall, thrown high and slowly tumbling.</summary>
+    private static readonly ParticleStyle Lumps = ParticleStyles.Debris with
+    {
+        Count = 16,
+        Lifetime = 2.4f,
+        Velocity = new(0, 6.5f, -4.5f),
+        Scatter = 4,
+        Spin = 4,
+        Radius = (0.32f, 0.3f),
     };
 
     /// <summary>Grit thrown far across the hall, to fall out of the dust.</summary>
@@ -86,8 +97,8 @@ internal sealed class RockfallShot
         Sway = 0.5f,
         Spin = 0.2f,
         Radius = (1.4f, 4.2f),
-        Color = (Color.Hex(0x9C8A78, 0.7f), Color.Hex(0x74665C, 0.18f)),
-        Fade = (0.05f, 0.6f),
+        Color = (Color.Hex(0x9C8A78, 0.6f), Color.Hex(0x74665C, 0.18f)),
+        Fade = (0.1f, 0.6f),
     };
 
     private readonly LevelKit _level;
@@ -159,10 +170,11 @@ internal sealed class RockfallShot
     {
         var burst = _level.Add("Blast", _heap.Up(1.2f), active: false);
         var fireball = burst.AddVisible("Fireball");
-        fireball.LocalScale = new Vector3(3);
+        fireball.LocalScale = new Vector3(2.6f);
         fireball.Add(new ParticleEmitter { Style = Fireball, Volume = new Vector3(1.6f, 0.9f, 0.6f) });
         burst.AddVisible("Flare", new Vector3(0, 0.6f, -0.8f)).Add(new ParticleEmitter { Style = Flare, Volume = new Vector3(2, 1.5f, 0.5f) });
         burst.AddVisible("Rocks").Add(new ParticleEmitter { Style = Stones, Volume = new Vector3(4, 2.5f, 1) });
+        burst.AddVisible("Lumps").Add(new ParticleEmitter { Style = Lumps, Volume = new Vector3(3, 2, 1) });
         burst.AddVisible("Grit").Add(new ParticleEmitter { Style = Grit, Volume = new Vector3(4, 2, 1) });
         burst.AddVisible("Dust", new Vector3(0, 0.5f, -1.5f)).Add(new ParticleEmitter { Style = Dust, Volume = new Vector3(7, 2, 3) });
         var flash = burst.AddVisible("Flash", new Vector3(0, 1.5f, -3)).Add(new Light { Color = Lamps.FireLight, Range = 40, Intensity = 0 });
