@@ -18,16 +18,16 @@ public static class Fires
     /// <summary>Foam from the nozzle of an extinguisher, thrown a few metres ahead.</summary>
     private static readonly ParticleStyle Spray = new()
     {
-        Count = 90,
-        Lifetime = 0.8f,
+        Count = 170,
+        Lifetime = 1.3f,
         Shape = ParticleShape.Puff,
         IsBurst = true,
-        Velocity = new(0, 0.6f, 5),
-        Scatter = 0.9f,
-        Lift = -3,
-        Sway = 0.1f,
-        Radius = (0.05f, 0.28f),
-        Color = (Color.Hex(0xF4F6F2, 0.8f), Color.Hex(0xD8DEE0, 0.35f)),
+        Velocity = new(0, 0.9f, 5.5f),
+        Scatter = 1.3f,
+        Lift = -2.5f,
+        Sway = 0.15f,
+        Radius = (0.1f, 0.6f),
+        Color = (Color.Hex(0xFCFEFC, 0.95f), Color.Hex(0xE2E8EA, 0.45f)),
         Fade = (0.02f, 0.4f),
     };
 

@@ -10,6 +10,12 @@ public static class PowderStore
 {
     public const int Number = 2;
 
+    /// <summary>The magazine's light through its window, once the lamp behind it burns.</summary>
+    private const float LampLight = 1.8f;
+
+    /// <summary>The share of it that the limewashed walls throw back.</summary>
+    private const float Reflected = 0.45f;
+
     private const string Plan = """
                                              ff
                                              DD
@@ -70,8 +76,8 @@ public static class PowderStore
         FogDensity = 0.024f,
     };
 
-    /// <summary>Magazines were limewashed, so that a lamp behind glass would light them.</summary>
-    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xD8CCB0), Rock = Color.Hex(0xA89880), Shade = Color.Hex(0x6C6478) };
+    /// <summary>Magazines were limewashed, so that a lamp behind glass would light them; without it they are black.</summary>
+    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xD8CCB0), Rock = Color.Hex(0xA89880), Shade = Color.Hex(0x0C0A10) };
 
     private static readonly Mood Smoked = Palette with { Rock = Color.Hex(0x5E4A44), Seam = Color.Hex(0x2A2224), FogDensity = 0.03f };
 
@@ -85,7 +91,6 @@ public static class PowderStore
         mine.Room('L', "Lamp passage", RoomStyle.Cavern, height: 3.2f);
         var magazine = mine.Room('M', "Magazine", RoomStyle.Masonry, height: 4.2f, Limewashed);
         (magazine.IsLit, magazine.IsCluttered) = (false, false);
-        mine.Glow(mine.Spot('3', East).Moved(0, 2.6f, 3), Lamps.OilLight, range: 11, intensity: 0.6f);
         mine.Room('F', "Burning drift", RoomStyle.Cavern, height: 3.8f, Smoked);
         mine.Room('O', "Old stope", RoomStyle.Cavern, height: 6);
         mine.Room('G', "Blue pocket", RoomStyle.Geode, height: 4.5f, Mood.Frost);
@@ -104,7 +109,7 @@ public static class PowderStore
         level.Clearing("Bricked arch", mine.Doorway('2', North), Interaction.Hammer, PowderStoreProps.BrickedArch(), new Vector3(3, 3, 0.4f));
 
         var extinguisher = level.KeyItem(ItemsCollect.extinguisher, mine.Spot('e', East).Up(0.05f));
-        MagazineLamp(level, matches);
+        var lamp = MagazineLamp(level, matches);
         var board = level.AddSliders("Magazine board", mine.Door('3', DoorKind.Portcullis, East),
             new SliderSlots(1, 0.42f, 0.27f, 0.12f, 0),
             new SliderSlots(3, 0.45f, 0.33f, 0.21f, 0.09f),
@@ -115,7 +120,8 @@ public static class PowderStore
 
         var keg = level.KeyItem(ItemsCollect.barrel, mine.Spot('b', East).Up(0.02f));
         wire.Add(level.KeyItem(ItemsCollect.wire, mine.Spot('k', East).Moved(0, Furniture.TableHeight, 0.1f)));
-        level.Bottle("Magazine water", mine.Spot('o', South).Up(0.48f));
+        var water = level.Bottle("Magazine water", mine.Spot('o', South).Up(0.48f));
+        FoundByLamplight(level, lamp, mine.Area('3').Grown(2), keg, wire[1], water);
 
         level.Note("powder.note.fire", mine.Spot('i', North));
         level.Tip("Heat", mine.Area('x').Grown(2.5f), "powder.tip.fire");
@@ -148,7 +154,7 @@ public static class PowderStore
     }
 
     /// <summary>No flame ever went into the magazine: it was lit through a window, from a lamp in the passage behind it.</summary>
-    private static void MagazineLamp(LevelKit level, PickUpItem matches)
+    private static ObjectEvent MagazineLamp(LevelKit level, PickUpItem matches)
     {
         var window = level.Mine.Wall('l', South);
         level.Mine.Place(PowderStoreProps.LampWindow(), window);
@@ -157,23 +163,45 @@ public static class PowderStore
         cold.Show(Lamps.Lantern(lit: false));
         var flame = wick.Object.AddVisible("Flame", cold.LocalPosition, active: false);
         flame.Show(Lamps.Lantern(lit: true, range: 4), shines: true);
-        var inside = level.Mine.Wall('*', North);
+        var inside = level.Mine.Wall('*', North, lit: false);
         level.Mine.Place(PowderStoreProps.LampWindow(sill: false), inside);
         var glow = level.Add("Magazine glow", inside, active: false);
         glow.AddChild("Pane", new Vector3(0, 0, -0.012f)).Show(PowderStoreProps.LampWindow(sill: false, lit: true));
-        var light = glow.AddChild("Light", new Vector3(0, 2.4f, -1.2f)).Add(new Light { Color = Lamps.OilLight, Range = 16, Intensity = 0, Flicker = 0.04f });
+        var light = glow.AddChild("Light", new Vector3(0, 2.4f, -1.2f)).Add(new Light { Color = Lamps.OilLight, Range = 18, Intensity = 0, Flicker = 0.04f });
+        // What the limewash throws back into the far end of the vault.
+        var fill = glow.AddChild("Fill", new Vector3(6, 3, -6)).Add(new Light { Color = Lamps.OilLight, Range = 12, Intensity = 0 });
         level.Then(wick, () =>
         {
             cold.SetActive(false);
             flame.SetActive(true);
             glow.SetActive(true);
-            Tweens.Value(glow, 0, 1.3f, 1.5f, intensity => light.Intensity = intensity);
+            Tweens.Value(glow, 0, LampLight, 1.5f, intensity => (light.Intensity, fill.Intensity) = (intensity, intensity * Reflected));
         }, () =>
         {
             cold.SetActive(false);
             flame.SetActive(true);
             glow.SetActive(true);
-            light.Intensity = 1.3f;
+            (light.Intensity, fill.Intensity) = (LampLight, LampLight * Reflected);
         });
+        return wick;
+    }
+
+    /// <summary>
+    /// The magazine is black until its lamp is lit: what it keeps cannot be found before then, and a tip at its door says why.
+    /// Whatever was taken stays taken, since a pick-up that is shown again clears itself away.
+    /// </summary>
+    private static void FoundByLamplight(LevelKit level, ObjectEvent lamp, Bounds door, params PickUpItem[] stores)
+    {
+        var dark = level.Tip("Dark magazine", door, "powder.tip.dark");
+        foreach (var store in stores)
+            store.Object.SetActive(false);
+        level.Then(lamp, Show, Show);
+
+        void Show()
+        {
+            dark.Object.SetActive(false);
+            foreach (var store in stores)
+                store.Object.SetActive(true);
+        }
     }
 }

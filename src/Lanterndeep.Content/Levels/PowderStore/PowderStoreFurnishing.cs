@@ -47,6 +47,14 @@ internal static class PowderStoreFurnishing
         mine.Place(Furniture.Table(1.2f, seed: 2), mine.Spot('k', East).Ahead(0.2f));
         mine.Place(Stores.Crate(seed: 3), mine.Spot('o', South).Ahead(0.1f));
         mine.Place(Timbers.Warning(Symbol.Flame), mine.Wall('3', West, lit: false).Moved(1.8f, 1.4f, 0));
+
+        // Under the window: the magazine's rules, its copper tools, and more kegs on a stillage, so that the lamp shows a store in use.
+        var window = mine.Spot('*', North);
+        mine.Place(Furniture.NoticeBoard(seed: 2), window.Moved(-2.4f, 0, 0.15f));
+        mine.Place(Furniture.ToolRack(seed: 4), window.Moved(2.4f, 0, 0.15f));
+        mine.Place(PowderStoreProps.KegRack(seed: 11), window.Moved(-6, 0, 0.6f));
+        foreach (var (i, x) in ((float[])[4.2f, 4.8f, 4.5f]).Index())
+            mine.Place(Stores.Sack(seed: i), window.Moved(x, 0, 0.35f + 0.45f * (i % 2)).Turned(50 * i));
     }
 
     private static void Workings(Mine mine)

@@ -8,44 +8,97 @@ internal sealed class RockfallShot
 {
     private const float Earshot = 90;
     private const float FuseSeconds = 0.7f;
-    private const float CollapseSeconds = 0.25f;
-    private const float FlashSeconds = 1.4f;
+    private const float CollapseSeconds = 0.6f;
+    private const float FlashSeconds = 2.6f;
+    private const float FlashIntensity = 5;
     private const float StationHeight = 0.8f;
-    private const float WatchSeconds = 4.5f;
+    private const float WatchSeconds = 7.5f;
+
+    /// <summary>How much paler than the smoked walls the freshly broken rock of the fall is.</summary>
+    private const float FreshRock = 1.8f;
+
+    private const float FallLampHeight = 3.5f;
 
     /// <summary>How far in front of the mouth of the passage the heap is centred.</summary>
     private const float Spill = 0.6f;
 
+    /// <summary>The long shake of the blast, for the watching camera and the player's own.</summary>
+    private const float ShakeSeconds = 3.2f;
+
+    /// <summary>When the roof settles after the blast and shakes the player's own view again.</summary>
+    private const float AftershockSeconds = 1.3f;
+
     private static readonly ParticleStyle Fireball = ParticleStyles.Fire with
+    {
+        Count = 120,
+        IsBurst = true,
+        Lifetime = 1.5f,
+        Velocity = new(0, 2.5f, -3),
+        Scatter = 5,
+        Lift = 2.5f,
+        Sway = 0.3f,
+        Radius = (1.1f, 0.4f),
+        Color = (Color.Hex(0xFFC070, 0.8f), Color.Hex(0xE5400A, 0.6f)),
+    };
+
+    /// <summary>The white heart of the explosion, gone in a blink.</summary>
+    private static readonly ParticleStyle Flare = ParticleStyles.Fire with
+    {
+        Count = 10,
+        IsBurst = true,
+        Lifetime = 0.3f,
+        Scatter = 2,
+        Lift = 0,
+        Streak = 0,
+        Radius = (1.8f, 2.8f),
+        Color = (Color.Hex(0xFFD8A0, 0.55f), Color.Hex(0xF08A30, 0.25f)),
+        Fade = (0.02f, 0.6f),
+    };
+
+    private static readonly ParticleStyle Stones = ParticleStyles.Debris with
+    {
+        Count = 120,
+        Lifetime = 2.2f,
+        Velocity = new(0, 5.5f, -5.5f),
+        Scatter = 6.5f,
+        Radius = (0.22f, 0.16f),
+    };
+
+    /// <summary>A few great lumps of the fall, thrown high and slowly tumbling.</summary>
+    private static readonly ParticleStyle Lumps = ParticleStyles.Debris with
+    {
+        Count = 16,
+        Lifetime = 2.4f,
+        Velocity = new(0, 6.5f, -4.5f),
+        Scatter = 4,
+        Spin = 4,
+        Radius = (0.32f, 0.3f),
+    };
+
+    /// <summary>Grit thrown far across the hall, to fall out of the dust.</summary>
+    private static readonly ParticleStyle Grit = ParticleStyles.Debris with
+    {
+        Count = 160,
+        Lifetime = 2.8f,
+        Velocity = new(0, 4, -8),
+        Scatter = 7,
+        Radius = (0.07f, 0.05f),
+    };
+
+    /// <summary>The cloud that rolls out of the passage and hangs, slowly settling, long after the noise.</summary>
+    private static readonly ParticleStyle Dust = ParticleStyles.Smoke with
     {
         Count = 70,
         IsBurst = true,
-        Lifetime = 0.9f,
-        Velocity = new(0, 2, -2.5f),
-        Scatter = 3.5f,
-        Lift = 2,
-        Radius = (0.9f, 0.3f),
-    };
-
-    private static readonly ParticleStyle Rocks = ParticleStyles.Debris with
-    {
-        Count = 90,
-        Lifetime = 1.6f,
-        Velocity = new(0, 4.5f, -4),
-        Scatter = 5,
-        Radius = (0.16f, 0.1f),
-    };
-
-    private static readonly ParticleStyle Dust = ParticleStyles.Smoke with
-    {
-        Count = 36,
-        IsBurst = true,
-        Lifetime = 8,
-        Velocity = new(0, 0.6f, -1.2f),
-        Scatter = 1.8f,
-        Sway = 0.4f,
-        Radius = (1, 3.2f),
-        Color = (Color.Hex(0x8A7A6C, 0.6f), Color.Hex(0x6A5E56, 0.25f)),
+        Lifetime = 16,
+        Velocity = new(0, 1.1f, -2.4f),
+        Scatter = 2.6f,
+        Lift = -0.12f,
+        Sway = 0.5f,
+        Spin = 0.2f,
+        Radius = (1.4f, 4.2f),
+        Color = (Color.Hex(0x9C8A78, 0.6f), Color.Hex(0x74665C, 0.18f)),
+        Fade = (0.1f, 0.6f),
     };
 
     private readonly LevelKit _level;
@@ -58,12 +111,14 @@ internal sealed class RockfallShot
         _level = level;
         _heap = mouth.Back(Spill);
         // Freshly broken rock is paler than the smoked walls about it.
-        var rock = level.Mine.RoomAt(_heap.Back(3).Position).Mood.RockPaint.Shaded(1.35f);
+        var rock = level.Mine.RoomAt(_heap.Back(3).Position).Mood.RockPaint.Shaded(FreshRock);
         level.Mine.Place(PowderStoreProps.Spoil(rock), _heap);
         _fall = level.Add("Fall of rock", _heap);
         _fall.AddVisible("Rocks").Show(PowderStoreProps.Fall(rock));
         _fall.AddBlocker(new Vector3(4.4f, 3.6f, 1.6f));
         level.Mine.KeepClear(_heap, 3.5f);
+        // Lit from the hall's side, so that the pale heap is the first thing seen on coming in.
+        level.Mine.Glow(_heap.Moved(0, FallLampHeight, -4), Lamps.OilLight, range: 10, intensity: 1.1f);
         Portrait = new CameraShot(_heap.Moved(-3, 2.2f, -11).Position, _heap.Moved(-1.5f, 2.6f, -8).Position, _heap.Up(1.8f).Position, 4);
     }
 
@@ -115,11 +170,14 @@ internal sealed class RockfallShot
     {
         var burst = _level.Add("Blast", _heap.Up(1.2f), active: false);
         var fireball = burst.AddVisible("Fireball");
-        fireball.LocalScale = new Vector3(2.5f);
-        fireball.Add(new ParticleEmitter { Style = Fireball, Volume = new Vector3(1.2f, 0.6f, 0.4f) });
-        burst.AddVisible("Rocks").Add(new ParticleEmitter { Style = Rocks, Volume = new Vector3(3.5f, 2, 1) });
-        burst.AddVisible("Dust", new Vector3(0, 0.5f, -1.5f)).Add(new ParticleEmitter { Style = Dust, Volume = new Vector3(5, 1.5f, 2) });
-        var flash = burst.AddVisible("Flash", new Vector3(0, 1, -2.5f)).Add(new Light { Color = Lamps.FireLight, Range = 30, Intensity = 0 });
+        fireball.LocalScale = new Vector3(2.6f);
+        fireball.Add(new ParticleEmitter { Style = Fireball, Volume = new Vector3(1.6f, 0.9f, 0.6f) });
+        burst.AddVisible("Flare", new Vector3(0, 0.6f, -0.8f)).Add(new ParticleEmitter { Style = Flare, Volume = new Vector3(2, 1.5f, 0.5f) });
+        burst.AddVisible("Rocks").Add(new ParticleEmitter { Style = Stones, Volume = new Vector3(4, 2.5f, 1) });
+        burst.AddVisible("Lumps").Add(new ParticleEmitter { Style = Lumps, Volume = new Vector3(3, 2, 1) });
+        burst.AddVisible("Grit").Add(new ParticleEmitter { Style = Grit, Volume = new Vector3(4, 2, 1) });
+        burst.AddVisible("Dust", new Vector3(0, 0.5f, -1.5f)).Add(new ParticleEmitter { Style = Dust, Volume = new Vector3(7, 2, 3) });
+        var flash = burst.AddVisible("Flash", new Vector3(0, 1.5f, -3)).Add(new Light { Color = Lamps.FireLight, Range = 40, Intensity = 0 });
         var boom = burst.AddSound(WorldSounds.Blast, Earshot);
         var rumble = burst.AddSound(WorldSounds.Rockfall, Earshot);
         var (watch, shaker) = Watch();
@@ -138,8 +196,9 @@ internal sealed class RockfallShot
             rumble.Play();
             shaker.CallShake(true);
             _level.Parts.Rig.Shake();
-            Tweens.Value(burst, 6, 0, FlashSeconds, intensity => flash.Intensity = intensity).Eased(Ease.OutQuad);
-            Tweens.Scale(_fall, new Vector3(1.3f, 0.05f, 1.3f), CollapseSeconds).Eased(Ease.InQuad).Then(() => _fall.SetActive(false));
+            Tweens.Call(burst, AftershockSeconds, _level.Parts.Rig.Shake);
+            Tweens.Value(burst, FlashIntensity, 0, FlashSeconds, intensity => flash.Intensity = intensity).Eased(Ease.OutCubic);
+            Tweens.Scale(_fall, new Vector3(1.4f, 0.02f, 1.4f), CollapseSeconds).Eased(Ease.InQuad).Then(() => _fall.SetActive(false));
         }
     }
 
@@ -147,7 +206,8 @@ internal sealed class RockfallShot
     private (SceneObject Camera, CameraShaker Shaker) Watch()
     {
         var camera = _level.Add("Blast camera", _heap.Moved(5, 2.2f, -10), active: false);
-        var shaker = camera.Add(new Viewpoint { BlendSeconds = 0, FieldOfView = 62, Priority = 20 }).Shakeable().Object.Get<CameraShaker>();
+        camera.Add(new Viewpoint { BlendSeconds = 0, FieldOfView = 62, Priority = 20 });
+        var shaker = camera.Add(new CameraShaker { newNoiseProfile = ShakeProfile.Blast, Amplitude = 2, Frequency = 1, TimeToComplete = ShakeSeconds });
         camera.LookAt(_heap.Up(1.6f).Position);
         return (camera, shaker);
     }

@@ -12,6 +12,9 @@ internal sealed class Bulkhead
     private const float JambWidth = 0.3f;
 
     private readonly Room _room;
+
+    /// <summary>The rooms before and beyond the wall; a face gets a lamp only if its own room is lit.</summary>
+    private readonly Room[] _sides;
     private readonly float _left;
     private readonly float _right;
     private readonly float _top;
@@ -26,6 +29,7 @@ internal sealed class Bulkhead
         Cells = Across(plan, mark.First, way);
         Middle = new Spot(mark.Centre, way.Yaw());
         _room = layout.RoomAt(mark.First);
+        _sides = [.. new[] { Middle.Back(Cell.Size), Middle.Ahead(Cell.Size) }.Select(side => Cell.At(side.Position)).Select(cell => plan.IsOpen(cell) ? layout.RoomAt(cell) : _room)];
         var offCentre = Vector3.Dot(Cells.Centre - mark.Centre, way.Clockwise().Direction());
         var span = Cells.Length(way.Clockwise());
         (_left, _right) = (offCentre - span / 2 - Keying, offCentre + span / 2 + Keying);
@@ -64,11 +68,11 @@ internal sealed class Bulkhead
         var m = world.Within(Middle.Matrix);
         var timbered = _room.Style is RoomStyle.Timbered or RoomStyle.Yard;
         var reveal = DoorWidth / 2 + JambWidth / 2;
-        foreach (var face in m.FrontAndBack().Select(side => side.At(z: Stonework.Relief - Depth / 2)))
+        foreach (var (face, side) in m.FrontAndBack().Select(side => side.At(z: Stonework.Relief - Depth / 2)).Zip(_sides))
         {
             face.Courses(Stone, _left, -reveal, -0.5f, DoorHeight).Courses(Stone, reveal, _right, -0.5f, DoorHeight);
             face.Courses(Stone, _left, _right, DoorHeight, _top);
-            if (_room.IsLit)
+            if (side.IsLit)
                 face.At(reveal + 0.02f, DoorHeight - 0.05f, -0.16f).Fixture(Lamps.Wall(), _room.Mood, _room.Style == RoomStyle.Masonry ? 0.55f : 0.9f);
         }
 
