@@ -136,7 +136,7 @@ public static class Fires
     }
 
     /// <summary>What the fire burns on, and leaves: charred props and timbers, soot, a scorched floor.</summary>
-    private static Model Ruin(float across, float deep, Paint rock) => Model.Cached((across, deep), 0, m =>
+    private static Model Ruin(float across, float deep, Paint rock) => Model.Cached((across, deep, rock), 0, m =>
     {
         var charred = Paints.Coal.Shaded(0.7f);
         m.Flat.Inlay(Paints.Coal.Shaded(0.8f), Outline.Circle(MathF.Min(across, deep) * 0.55f, 14), lift: 0.01f);
