@@ -76,8 +76,8 @@ public static class PowderStore
         FogDensity = 0.024f,
     };
 
-    /// <summary>Magazines were limewashed, so that a lamp behind glass would light them; without it they are black.</summary>
-    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xD8CCB0), Rock = Color.Hex(0xA89880), Shade = Color.Hex(0x0C0A10) };
+    /// <summary>Magazines were limewashed, so that a lamp behind glass would light them; without it they are a dim grey murk.</summary>
+    private static readonly Mood Limewashed = Palette with { Stone = Color.Hex(0xD8CCB0), Rock = Color.Hex(0xA89880), Shade = Color.Hex(0x2E2A3A) };
 
     private static readonly Mood Smoked = Palette with { Rock = Color.Hex(0x5E4A44), Seam = Color.Hex(0x2A2224), FogDensity = 0.03f };
 
