@@ -7,7 +7,7 @@ public static class Sliders
     private const float RailScale = 40;
 
     /// <summary>How close, either way, a slider must be let go to a slot to take it.</summary>
-    private const float Catch = 0.001f * RailScale;
+    private const float Catch = SliderClick.Tolerance * RailScale;
 
     /// <summary>Between slots, so that each stands clear of the next one's catch.</summary>
     private const float LeastGap = 2.25f * Catch;

@@ -9,7 +9,9 @@ public sealed record SliderClick(SceneObject Part, IReadOnlyList<float> Slots, i
     /// <summary>Marks a slider that was let go between slots.</summary>
     public const int NoSlot = -1;
 
-    private const float Tolerance = 0.001f;
+    /// <summary>How near a slot, in local units, a slider must be let go to take it.</summary>
+    public const float Tolerance = 0.001f;
+
     private const float SnapSeconds = 0.02f;
 
     /// <summary>The slot that the slider took when it was last let go. Every slider starts on the first.</summary>

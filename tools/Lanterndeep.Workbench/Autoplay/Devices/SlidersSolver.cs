@@ -3,7 +3,6 @@ namespace Lanterndeep.Workbench;
 /// <summary>Sets each slider that is off its right slot into it; a blunder sets the last one a slot wrong.</summary>
 public sealed class SlidersSolver : DeviceSolver<SlidersClickControl>
 {
-    private const float Tolerance = 0.001f;
     private const float CheckSeconds = 0.3f;
 
     public override void Place(LevelKit level, Door door) =>
@@ -40,7 +39,7 @@ public sealed class SlidersSolver : DeviceSolver<SlidersClickControl>
     private static void SetTo(Player player, SliderClick slider, int slot, bool onlyIfWrong)
     {
         var height = slider.Slots[slot];
-        if (!onlyIfWrong || slider.CurrentPosY != slot || MathF.Abs(slider.Part.LocalPosition.Y - height) >= Tolerance)
+        if (!onlyIfWrong || slider.CurrentPosY != slot || MathF.Abs(slider.Part.LocalPosition.Y - height) >= SliderClick.Tolerance)
             Push(player, slider, height);
     }
 }
