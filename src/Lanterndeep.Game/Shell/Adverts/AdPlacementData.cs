@@ -16,4 +16,13 @@ public class AdPlacementData : Component
     public What WhatIs { get; init; }
 
     public IReadOnlyList<string> adUnitIds { get; init; } = [];
+
+    /// <summary>Where the host's request for this place stands; the host gives the numbers their meaning.</summary>
+    public int StateRequest { get; set; }
+
+    /// <summary>Which of <see cref="adUnitIds"/> the host has filled the place from; -1 while none.</summary>
+    public int WhatAdLoaded { get; set; } = -1;
+
+    /// <summary>Whether the place's advert is showing.</summary>
+    public bool OpenAd { get; set; }
 }

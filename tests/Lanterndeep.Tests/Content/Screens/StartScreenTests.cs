@@ -84,6 +84,17 @@ public class StartScreenTests : ScreenTests
         });
     }
 
+    [Fact]
+    public void Sharing_twice_pays_once_and_takes_down_its_own_reward_marker_only() => OnStartScreen(sim =>
+    {
+        foreach (var button in (string[])["start.settings", "settings.about", "settings.share", "settings.share"])
+            sim.Click(button);
+
+        var rewardsLeft = ShownLabels().Where(label => label.Object.Parent!.Name == "Reward").Select(label => label.Object.Parent!.Parent!.Name);
+        Assert.Equal(WebLinks.Community.Select(link => link.Name), rewardsLeft);
+        Assert.Equal(110, CoinManager.Coins);
+    });
+
     [Theory, InlineData("en", 1280, 720), InlineData("es", 1024, 768), InlineData("ar", 2560, 1080)]
     public void Every_text_is_translated_fits_its_box_and_lies_on_the_screen(string language, int width, int height) => OnStartScreen(
         sim =>

@@ -26,6 +26,27 @@ public sealed class PanelTests
         Assert.Equal(clip is null, warnings.Contains("Animation clip 'Exit' not found!"));
     });
 
+    [Fact]
+    public void A_panel_under_a_hidden_parent_is_switched_on_unanimated_and_a_delayed_hide_wins_over_a_later_show() => Simulation.Run(sim =>
+    {
+        var parent = sim.Open(_ => { }).Add("Parent", active: false);
+        var animation = parent.AddChild("Panel", active: false).Add(new StateMachine());
+        animation.Add("Enter", new Clip().Lasting(1));
+        var (panel, caller, calls) = (animation.Object, Scenes.Active.Add("Caller").Add(new NativeAD()), 0);
+
+        caller.StartRoutine(DontDestroyElements.WaitCallPanel(panel, true, 2, () => calls++));
+        Assert.Equal((true, false, null, 1), (panel.IsSwitchedOn, panel.IsActive, animation.State, calls));
+
+        parent.SetActive(true);
+        var start = Time.RealNow;
+        caller.StartRoutine(DontDestroyElements.WaitCallPanel(panel, false, 2, () => calls++, delay: 3));
+        sim.Pass(1);
+        caller.StartRoutine(DontDestroyElements.WaitCallPanel(panel, true, 2));
+        sim.Until(() => !panel.IsActive);
+        Assert.Equal(3.25, Time.RealNow - start, 0.02);
+        Assert.Equal(2, calls);
+    });
+
     [Theory]
     [InlineData(2.5f, "00:00:02|00:00:01|00:00:00|")]
     [InlineData(3661, "01:01:01|01:01:00|01:00:59|01:00:58")]

@@ -58,6 +58,15 @@ public sealed class SoundManagerTests
         Assert.Equal(-12, Mixers.Gameplay.Volume);
     });
 
+    [Theory, InlineData(-29f, -29f), InlineData(-29.5f, Mixer.Silent)]
+    public void A_level_slider_at_its_quiet_end_silences_what_it_sets(float slider, float decibels) => Simulation.Run(sim =>
+    {
+        Open(sim);
+        SettingsManager.UpdateMusicSlider(slider);
+        SettingsManager.UpdateSFXSlider(slider);
+        Assert.Equal((decibels, decibels, decibels), (Mixers.Gameplay.Volume, Mixers.Music.Volume, Mixers.Interface.Volume));
+    });
+
     [Fact]
     public void An_effect_outlasts_the_scene_change_that_it_announces_and_the_music_does_not() => Simulation.Run(sim =>
     {
