@@ -9,16 +9,16 @@ public abstract class RewardEffect : Component
     /// <summary>Whether a reward that is played now would start at once.</summary>
     public bool IsReady => !Object.IsSwitchedOn && Object.Parent!.IsActive;
 
-    /// <summary>The size of the reward that is playing.</summary>
+    /// <summary>The size of the reward that is playing, never below zero.</summary>
     protected int HowMuch { get; private set; }
 
     /// <summary>The units of it that are still to be credited.</summary>
     protected int CountOfAdd { get; set; }
 
+    /// <summary>A count below zero pays, and shows, nothing.</summary>
     internal void Play(int count)
     {
-        HowMuch = count;
-        CountOfAdd = Math.Max(count, 0);
+        HowMuch = CountOfAdd = Math.Max(count, 0);
         Object.SetActive(true);
     }
 

@@ -12,6 +12,7 @@ public sealed class PanelControl : Component
     /// <summary>Sets a text that is already translated; an index past the last text does nothing.</summary>
     public void SetText(int index, string what) => ListOfTexts.ElementAtOrDefault(index)?.SetText(what);
 
+    /// <summary>A new countdown replaces one that is running, so that the text never shows two at once.</summary>
     public void SetTimmer(float totalSeconds)
     {
         _countDown?.Stop();

@@ -8,8 +8,6 @@ public sealed class ShopScroll : Component
     private const float SlideSoundDelay = 0.4f;
     private const float SecondsBetweenItems = 0.3f;
 
-    private bool _completed;
-
     /// <summary>Where the content slides to.</summary>
     public required float Xvalue { get; init; }
 
@@ -19,17 +17,20 @@ public sealed class ShopScroll : Component
     /// <summary>The items' animations, which play one after another.</summary>
     public required IReadOnlyList<ClipPlayer> ListOf { get; init; }
 
+    /// <summary>Whether the list has been shown off, and so scrolls freely.</summary>
+    public bool Completed { get; private set; }
+
     protected override void OnEnable()
     {
         var list = Object.Get<ScrollView>();
-        list.Horizontal = _completed;
-        if (_completed || DontDestroyElements.Tutorial)
+        list.Horizontal = Completed;
+        if (Completed || DontDestroyElements.Tutorial)
             return;
 
         StartRoutine(SetAnimations());
         Tweens.CancelAll(scrollView.Object);
         Tweens.Value(scrollView.Object, scrollView.Offset.X, Xvalue, SlideSeconds, x => scrollView.Offset = scrollView.Offset with { X = x })
-            .After(SlideDelay).Eased(Ease.InOutCubic).Then(() => list.Horizontal = _completed = true);
+            .After(SlideDelay).Eased(Ease.InOutCubic).Then(() => list.Horizontal = Completed = true);
         SoundManager.instance?.PlayDelayed(SoundIndex.Guide, SlideSoundDelay);
     }
 

@@ -44,6 +44,45 @@ public sealed class TutorialTests
         Assert.Equal([10, 11, 12, 13, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9], seen);
     });
 
+    [Theory]
+    [InlineData(true, false, 11, 10)]
+    [InlineData(false, false, 2, 10)]
+    [InlineData(false, true, 0, 0)]
+    public void The_opening_lets_the_miner_wake_before_it_hands_over(bool thirdPerson, bool positionSaved, float wake, int first)
+    {
+        var sitting = new Sitting(thirdPerson);
+        sitting.Play(player =>
+        {
+            sitting.PrepareFor(Adit.Number);
+            if (positionSaved)
+                Prefs.SetInt(PrefKeys.FirstTimeSaveCharPos, 1);
+            double? started = null, shown = null, handedOver = null;
+            var hiddenUntilShown = true;
+            player.Sim.Runtime.Drawing += () =>
+            {
+                if (TutorialManager.instance is not { } tutorial)
+                    return;
+                started ??= Time.RealNow;
+                if (shown is null && tutorial.CurrentStep != TutorialManager.NoStep)
+                    (shown, hiddenUntilShown) = (Time.RealNow, hiddenUntilShown && !CharacterGlobalPrefs.JoystickEnabled);
+                else if (shown is null && wake > 0)
+                    hiddenUntilShown &= !CharacterGlobalPrefs.JoystickEnabled && tutorial.FadeBlack.IsSwitchedOn;
+                if (shown is not null && CharacterGlobalPrefs.JoystickEnabled && tutorial.Paths.IsSwitchedOn)
+                    handedOver ??= Time.RealNow;
+            };
+
+            player.Begin(Adit.Number);
+            player.Until(() => handedOver is not null);
+
+            Assert.Equal(first, Step);
+            Assert.Equal(wake, shown!.Value - started!.Value, 0.05);
+            Assert.Equal(0.2, handedOver!.Value - shown.Value, 0.05);
+            Assert.Equal(wake > 0, hiddenUntilShown);
+            Assert.True(DontDestroyElements.Tutorial);
+            Assert.False(TutorialManager.instance!.FadeBlack.IsSwitchedOn);
+        });
+    }
+
     [Fact]
     public void A_card_that_only_tells_stays_up_long_enough_to_read_though_the_player_walks_on_at_once() =>
         new Sitting().PlayLevel(LampRoom.Number, player =>

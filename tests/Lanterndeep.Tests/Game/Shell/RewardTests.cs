@@ -28,6 +28,25 @@ public sealed class RewardTests : ScreenTests
         Assert.Equal((450, 35, 3, 5), (CoinManager.Coins, CoinManager.Lifes, CoinManager.Hints, CoinManager.Energy));
     });
 
+    [Theory]
+    [InlineData(CurrencyIndex.Coins, 2, "+20", 6, 20)]
+    [InlineData(CurrencyIndex.Lifes, 2, "+2", 2, 2)]
+    [InlineData(CurrencyIndex.Energy, 0, "+0", 0, 0)]
+    [InlineData(CurrencyIndex.Hints, -3, "+0", 0, 0)]
+    public void A_pay_out_panel_shows_what_it_pays_and_pays_it(int currency, int count, string shown, int pieces, int gained) =>
+        OnStartScreen(sim =>
+        {
+            int Balance() => ((int[])[CoinManager.Coins, CoinManager.Lifes, CoinManager.Hints, CoinManager.Energy])[currency];
+            var before = Balance();
+            var panel = CoinManager.instance!.FlyAnim[currency];
+            CoinManager.instance.SetFly(count, delay: 0, currency);
+            sim.Tick();
+
+            Assert.Equal((shown, pieces), (panel.HowMuchText.Text, panel.Prefabs.Count(piece => piece.IsSwitchedOn)));
+            sim.Until(() => !panel.Object.IsSwitchedOn);
+            Assert.Equal(gained, Balance() - before);
+        });
+
     [Fact]
     public void A_reward_flies_before_it_counts_even_if_whoever_asked_for_it_is_gone() => OnStartScreen(sim =>
     {
