@@ -48,7 +48,12 @@ public sealed partial class UiManager
     public void SetSensitivity(float value) =>
         CharacterGlobalPrefs.SensitivityCamera = Math.Clamp(value, CharacterGlobalPrefs.MinSensitivity, CharacterGlobalPrefs.MaxSensitivity);
 
-    public void UpdateMusicSlider(float decibels) => SettingsManager.UpdateMusicSlider(decibels);
+    /// <summary>The mine stays muted under the pause; it gets the new level when the pause closes.</summary>
+    public void UpdateMusicSlider(float decibels)
+    {
+        SettingsManager.SetMusicLevel(decibels);
+        Log.Debug($"{decibels}");
+    }
 
     public void UpdateSFXSlider(float decibels) => SettingsManager.UpdateSFXSlider(decibels);
 

@@ -39,8 +39,14 @@ public sealed class SettingsManager : Component
 
     public static void UpdateMusicSlider(float decibels)
     {
-        SoundManager.SoundFloat = Audible(decibels);
+        SetMusicLevel(decibels);
         SoundManager.instance?.UpdateSoundFloat();
+    }
+
+    /// <summary>Takes the level of music and gameplay, but applies it to the music alone, as the gameplay may be muted.</summary>
+    public static void SetMusicLevel(float decibels)
+    {
+        SoundManager.SoundFloat = Audible(decibels);
         SoundManager.instance?.UpdateSoundBGFloat();
     }
 

@@ -60,6 +60,7 @@ public sealed class LevelPanelTests
         sim.Press(Key.Escape);
         sim.Click("Sensitivity");
         sim.Click("Game volume");
+        Assert.All(Instances.Get<SoundManager>().SoundMixers, mixer => Assert.Equal(Mixer.Silent, mixer.Volume));
         sim.Click(button);
 
         Assert.InRange(Prefs.GetFloat(PrefKeys.Sensitivity), 1.5f, 2.5f);
