@@ -40,4 +40,17 @@ public sealed class HealthTests
         ValueMng.AdHealth(5);
         Assert.Equal((false, true), (bar.HealthLowFullScreen.IsActive, bar.HlObj.Object.IsActive));
     });
+
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(70, 1)]
+    [InlineData(70.5f, 0)]
+    public void The_bar_takes_the_colour_of_the_health_it_starts_with(float stored, int band) => Simulation.Run(sim =>
+    {
+        Prefs.SetFloat(PrefKeys.Health, stored);
+        TestRoom.Open(sim);
+        sim.Pass(5);
+        var bar = ValueMng.HealthBar;
+        Assert.Equal(0, Vector4.Distance(bar.ColorsSet[band].Rgba, bar.Fill.Color.Rgba), 0.001f);
+    });
 }
