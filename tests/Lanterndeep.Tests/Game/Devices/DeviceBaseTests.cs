@@ -49,4 +49,25 @@ public class DeviceBaseTests
             player.Until(() => !workCamera.IsActive, seconds: 10);
             Assert.InRange(Time.RealNow - handedBack, seconds - 2 * Frame, seconds + 2 * Frame);
         });
+
+    [Fact]
+    public void The_hint_comes_two_seconds_after_the_walk_goes_with_a_close_and_comes_again_at_the_next_opening() =>
+        new Sitting { Scenes = DeviceRoom.ScenesWith(new PadlockSolver()) }.PlayLevel(DeviceRoom.Level, player =>
+        {
+            player.PlayUpToDevice();
+            var device = DeviceRoom.Device;
+            bool Offered() => HintMng.HintCurrent == device.HintAllCompleted && UIMng.HintBttn.IsActive;
+            player.Enter(device, () => device.CallEnterTrigger);
+            var entered = Time.RealNow;
+            player.Until(Offered, seconds: 10);
+            var offeredAfter = device.TimeToMoveChar + 2;
+            Assert.InRange(Time.RealNow - entered, offeredAfter - 3 * Frame, offeredAfter + Frame);
+
+            // The close key would first put away the level's start preview, which may still be up.
+            player.Click(UIMng.ClosePuzzleBttn);
+            Assert.True(device.CalledClosePuzzle);
+            Assert.False(Offered());
+            player.Open(device);
+            player.Until(Offered, seconds: 10);
+        });
 }
