@@ -11,6 +11,9 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
     /// <summary>Takes the place of the data folder's disk, to see how the game bears one that fails.</summary>
     public IDisk? Disk { get; init; }
 
+    /// <summary>Takes the place of the host activity, to see what the game tells it.</summary>
+    public IHost? Host { get; init; }
+
     /// <summary>Where the game is shown in real time; null to play unseen and as fast as can be.</summary>
     public GameWindow? Window { get; init; }
 
@@ -60,6 +63,7 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
         Height = Size.Height,
         DataFolder = DataFolder ?? options.DataFolder,
         Disk = Disk,
+        Host = Host ?? options.Host,
         Draws = Window is not null,
     };
 }
