@@ -35,6 +35,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _smooth?.CopyTo(_scaled!.Target);
         _scaled?.CopyTo(target);
 
+        // The world is painted while Skia works out the widgets.
+        if (device.IsSoftware)
+            device.Gl.Flush();
+
         _widgets.Paint(_skia.Begin(target));
         _skia.End();
     }
