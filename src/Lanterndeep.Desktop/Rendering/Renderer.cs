@@ -36,8 +36,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _scaled?.CopyTo(target);
 
         // The world is painted while Skia works out the widgets.
-        if (device.IsSoftware)
-            device.Gl.Flush();
+        device.HandOverAll();
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();

@@ -7,7 +7,15 @@ public sealed class GraphicsDevice
 {
     private const int WantedSamples = 4;
     private const float WantedAnisotropy = 8;
+    /// <summary>
+    /// A software renderer paints only what it has been handed. Handing over this many triangles at a time lets its threads paint
+    /// the nearest things while the rest is still being sent, rather than all at the end.
+    /// </summary>
+    private const int TrianglesPerHandOver = 2000;
+
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private int _notHandedOver;
 
     public GraphicsDevice(Func<string, nint> findFunction)
     {
@@ -32,6 +40,22 @@ public sealed class GraphicsDevice
     internal int MostSamples { get; }
 
     internal float Anisotropy { get; }
+
+    /// <summary>Counts triangles just drawn, and hands them to a software renderer once there are enough.</summary>
+    internal void HandOver(int triangles)
+    {
+        _notHandedOver += triangles;
+        if (_notHandedOver >= TrianglesPerHandOver)
+            HandOverAll();
+    }
+
+    /// <summary>Hands a software renderer all that it has been given, to paint while the processor goes on to other work.</summary>
+    internal void HandOverAll()
+    {
+        _notHandedOver = 0;
+        if (IsSoftware)
+            Gl.Flush();
+    }
 
     /// <summary>Replaces the contents of an index buffer.</summary>
     internal void Upload(uint buffer, List<int> indices)

@@ -8,12 +8,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private const float BlinkGlow = 0.55f;
     private const float EngravingLipPixels = 1.6f;
 
-    /// <summary>
-    /// A software renderer paints only what it has been handed. Handing over this many triangles at a time lets its threads paint
-    /// the nearest things while the rest is still being sent, rather than all at the end.
-    /// </summary>
-    private const int TrianglesPerHandOver = 2000;
-
     private readonly MeshShaders _shaders = new(device.Gl);
     private readonly TriangleSieve _sieve = new(looksBehind: device.IsSoftware);
     private readonly uint _indexBuffer = device.Gl.GenBuffer();
@@ -22,7 +16,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private readonly LampSet _mirrored = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
-    private int _notHandedOver;
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
     public int Triangles => _indices.Count / 3;
@@ -112,17 +105,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             SetMaterial(shader, view, material);
             SetFinish(shader, item.Surface);
             item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
-            HandOver(item.IndexCount / 3);
+            device.HandOver(item.IndexCount / 3);
         }
-    }
-
-    private void HandOver(int triangles)
-    {
-        _notHandedOver += triangles;
-        if (!device.IsSoftware || _notHandedOver < TrianglesPerHandOver)
-            return;
-        device.Gl.Flush();
-        _notHandedOver = 0;
     }
 
     private static void SetLamps(ShaderProgram shader, string name, string countName, ReadOnlySpan<Vector4> lamps)
