@@ -6,12 +6,13 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>
 /// A coarse depth picture of the solid triangles met so far. Something counts as hidden only when every sample on it
 /// and all round it is well in front of it, so what is wrongly lost is at most what shows through a slit between two samples.
-/// Points are given as column and row in x and y, and metres ahead in w.
+/// Points are given as column and row in x and y, and metres ahead in w. Work confined to a band of rows leaves the others alone,
+/// so that several bands may be worked on at once.
 /// </summary>
 internal sealed class Blockers
 {
+    public const int Rows = 144;
     private const int Columns = 256;
-    private const int Rows = 144;
     private const int Lanes = 8;
 
     /// <summary>Rows are padded, so that a run of lanes may start at any column.</summary>
@@ -36,17 +37,22 @@ internal sealed class Blockers
 
     public void Clear() => _depths.AsSpan().Fill(float.MaxValue);
 
-    /// <summary>Whether a box of projected points is hidden or off the screen.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Hides(Vector4 least, Vector4 most)
-    {
-        if (least.W < Nearest)
-            return false;
-        if (most.X < 0 || most.Y < 0 || least.X > Columns - 1 || least.Y > Rows - 1)
-            return true;
+    /// <summary>Whether a box of projected points reaches so near the eye that nothing can be said to hide it.</summary>
+    public static bool IsNear(Vector4 least) => least.W < Nearest;
 
+    public static bool IsOffScreen(Vector4 least, Vector4 most) => most.X < 0 || most.Y < 0 || least.X > Columns - 1 || least.Y > Rows - 1;
+
+    /// <summary>Whether a box of projected points covers samples in the rows from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
+    public static bool Crosses(Vector4 least, Vector4 most, int bottom, int top) =>
+        Math.Clamp(MathF.Floor(least.Y), 0, Rows - 1) <= top && Math.Clamp(MathF.Ceiling(most.Y), 0, Rows - 1) >= bottom;
+
+    /// <summary>Whether a box of projected points, near enough and on the screen, is hidden within the given rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Hides(Vector4 least, Vector4 most, int bottomRow, int topRow)
+    {
         var (left, bottom) = Sample(Vector128.Floor(least.AsVector128()));
         var (right, top) = Sample(Vector128.Ceiling(most.AsVector128()));
+        (bottom, top) = (Math.Max(bottom, bottomRow), Math.Min(top, topRow));
         var depth = Vector256.Create(least.W - Clearance);
         for (var column = left; column <= right; column += Lanes)
         {
@@ -62,12 +68,13 @@ internal sealed class Blockers
         return true;
     }
 
-    /// <summary>Enters a triangle with the box around it, all of it at the distance of its farthest corner.</summary>
+    /// <summary>Enters a triangle with the box around it, all of it at the distance of its farthest corner, within the given rows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Vector4 a, Vector4 b, Vector4 c, Vector4 least, Vector4 most)
+    public void Add(Vector4 a, Vector4 b, Vector4 c, Vector4 least, Vector4 most, int bottomRow, int topRow)
     {
         var (left, bottom) = Sample(Vector128.Ceiling(least.AsVector128()));
         var (right, top) = Sample(Vector128.Floor(most.AsVector128()));
+        (bottom, top) = (Math.Max(bottom, bottomRow), Math.Min(top, topRow));
         if (least.W < Nearest || left > right || bottom > top)
             return;
 

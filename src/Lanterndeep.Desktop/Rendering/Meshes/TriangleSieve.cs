@@ -4,19 +4,58 @@ namespace Lanterndeep.Desktop.Rendering;
 /// Picks out the triangles that can show: in the view, not walled off, facing the eye, no mere speck and, if asked,
 /// not behind others. That is about one in six, and a software renderer spends ten times longer on a triangle than this does.
 /// </summary>
-/// <param name="looksBehind">Whether to find what nearer triangles hide, which a graphics card does faster by itself.</param>
-internal sealed class TriangleSieve(bool looksBehind)
+/// <remarks>
+/// Finding what is hidden runs in parallel. Every triangle is first projected, then each band of the depth picture goes through
+/// them all from near to far on a thread of its own, looking only at its own rows. A triangle shows if any band sees it. That gives
+/// the very answer that one pass over the whole picture would: a triangle that a band finds hidden could change none of its rows.
+/// </remarks>
+internal sealed class TriangleSieve
 {
+    /// <summary>Enough for the cores of an ordinary machine, and each band still several rows high.</summary>
+    public const int Bands = 12;
+
     /// <summary>The miner, items and devices are finely made and closely watched, and would be seen to fray at the scenery's limit.</summary>
     private const float FineShare = 0.1f;
 
-    private readonly Blockers? _blockers = looksBehind ? new Blockers() : null;
+    private readonly Blockers? _blockers;
+    private readonly int _bands;
     private readonly List<Entry> _entries = [];
     private readonly List<Candidate> _candidates = [];
     private readonly List<float> _distances = [];
 
     /// <summary>Each entry's surviving indices, nearest first. The lists are kept from frame to frame.</summary>
     private readonly List<List<Corners>> _kept = [];
+
+    // What the passes hand on, one place per candidate cluster and one per face of it. Kept from frame to frame.
+    private Box[] _boxes = [];
+    private int[] _firstFace = [];
+    private Vector4[] _projected = [];
+    private Fate[] _fates = [];
+    private bool[] _seen = [];
+    private float _leastSolidAngle;
+
+    private readonly Action<int> _project;
+    private readonly Action<int> _siftBand;
+
+    /// <summary>What is known of a face, or of a cluster, before the bands look at it.</summary>
+    private enum Fate : byte
+    {
+        Lost,
+        ToBeSifted,
+
+        /// <summary>So near the eye that nothing can be said to hide it.</summary>
+        Shown,
+    }
+
+    /// <param name="looksBehind">Whether to find what nearer triangles hide, which a graphics card does faster by itself.</param>
+    /// <param name="bands">How many bands of the depth picture are sifted side by side.</param>
+    public TriangleSieve(bool looksBehind, int bands = Bands)
+    {
+        _blockers = looksBehind ? new Blockers() : null;
+        _bands = bands;
+        _project = Project;
+        _siftBand = SiftBand;
+    }
 
     public void Clear()
     {
@@ -53,33 +92,90 @@ internal sealed class TriangleSieve(bool looksBehind)
     /// <summary>Goes through everything entered, from near to far.</summary>
     public void Sift(float leastSolidAngle)
     {
-        _blockers?.Clear();
+        _leastSolidAngle = leastSolidAngle;
         CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_candidates));
-        foreach (var (ticket, index) in _candidates)
+        if (_blockers is null)
         {
-            ref readonly var entry = ref CollectionsMarshal.AsSpan(_entries)[ticket];
-            var cluster = entry.Part.Clusters[index];
-            if (!Shows(cluster.Bounds, entry))
-                continue;
+            for (var i = 0; i < _candidates.Count; i++)
+                KeepFacing(i);
+            return;
+        }
 
-            // A triangle's solid angle is its area times the eye's height over it, over the cube of its distance.
-            var distance = Vector3.Distance(entry.Eye, cluster.Bounds.Nearest(entry.Eye));
-            var least = leastSolidAngle * (entry.Part.IsScenery ? 1 : FineShare) * distance * distance * distance;
+        MakeRoom();
+        Parallel.For(0, _candidates.Count, _project);
+        _blockers.Clear();
+        Array.Clear(_seen, 0, _firstFace[_candidates.Count]);
+        Parallel.For(0, _bands, _siftBand);
+
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var (ticket, index) = _candidates[i];
+            var faces = _entries[ticket].Part.Clusters[index].Faces.AsSpan();
             var kept = _kept[ticket];
-            foreach (ref readonly var face in cluster.Faces.AsSpan())
+            for (int face = 0, at = _firstFace[i]; face < faces.Length; face++, at++)
             {
-                if (Plane.DotCoordinate(face.Plane, entry.Eye) > least && Shows(face, entry))
-                    kept.Add(new Corners(face.A, face.B, face.C));
+                if (_fates[at] == Fate.Shown || _seen[at])
+                    kept.Add(new Corners(faces[face].A, faces[face].B, faces[face].C));
             }
         }
     }
 
     public ReadOnlySpan<int> Kept(int ticket) => MemoryMarshal.Cast<Corners, int>(CollectionsMarshal.AsSpan(_kept[ticket]));
 
-    private bool Shows(Bounds bounds, in Entry entry)
+    /// <summary>The least that a face must show of itself, seen from this far, to be worth drawing.</summary>
+    private float LeastShown(in Entry entry, in TriangleCluster cluster)
     {
-        if (_blockers is null)
-            return true;
+        // A triangle's solid angle is its area times the eye's height over it, over the cube of its distance.
+        var distance = Vector3.Distance(entry.Eye, cluster.Bounds.Nearest(entry.Eye));
+        return _leastSolidAngle * (entry.Part.IsScenery ? 1 : FineShare) * distance * distance * distance;
+    }
+
+    /// <summary>Without a depth picture, all that is asked is whether a face turns to the eye and is big enough.</summary>
+    private void KeepFacing(int candidate)
+    {
+        var (ticket, index) = _candidates[candidate];
+        ref readonly var entry = ref CollectionsMarshal.AsSpan(_entries)[ticket];
+        var cluster = entry.Part.Clusters[index];
+        var least = LeastShown(entry, cluster);
+        foreach (ref readonly var face in cluster.Faces.AsSpan())
+        {
+            if (Plane.DotCoordinate(face.Plane, entry.Eye) > least)
+                _kept[ticket].Add(new Corners(face.A, face.B, face.C));
+        }
+    }
+
+    private void MakeRoom()
+    {
+        if (_firstFace.Length <= _candidates.Count)
+        {
+            _boxes = new Box[_candidates.Capacity];
+            _firstFace = new int[_candidates.Capacity + 1];
+        }
+
+        var faces = 0;
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            _firstFace[i] = faces;
+            var (ticket, index) = _candidates[i];
+            faces += _entries[ticket].Part.Clusters[index].Faces.Count;
+        }
+
+        _firstFace[_candidates.Count] = faces;
+        if (_fates.Length >= faces)
+            return;
+        var room = Math.Max(faces, _fates.Length * 3 / 2);
+        _fates = new Fate[room];
+        _seen = new bool[room];
+        _projected = new Vector4[3 * room];
+    }
+
+    /// <summary>Projects a cluster and those of its faces that turn to the eye, and settles what needs no depth picture.</summary>
+    private void Project(int candidate)
+    {
+        var (ticket, index) = _candidates[candidate];
+        ref readonly var entry = ref CollectionsMarshal.AsSpan(_entries)[ticket];
+        var cluster = entry.Part.Clusters[index];
+        var bounds = cluster.Bounds;
         var (least, most) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
@@ -87,23 +183,66 @@ internal sealed class TriangleSieve(bool looksBehind)
             (least, most) = (Vector4.MinNative(least, corner), Vector4.MaxNative(most, corner));
         }
 
-        return !_blockers.Hides(least, most);
+        var box = new Box(least, most, FateOf(least, most));
+        _boxes[candidate] = box;
+        var first = _firstFace[candidate];
+        var faces = cluster.Faces.AsSpan();
+        if (box.Fate == Fate.Lost)
+        {
+            _fates.AsSpan(first, faces.Length).Clear();
+            return;
+        }
+
+        var leastShown = LeastShown(entry, cluster);
+        var positions = entry.Part.Positions;
+        for (var i = 0; i < faces.Length; i++)
+        {
+            ref readonly var face = ref faces[i];
+            if (Plane.DotCoordinate(face.Plane, entry.Eye) <= leastShown)
+            {
+                _fates[first + i] = Fate.Lost;
+                continue;
+            }
+
+            var a = Blockers.Project(positions[face.A], entry.ToSamples);
+            var b = Blockers.Project(positions[face.B], entry.ToSamples);
+            var c = Blockers.Project(positions[face.C], entry.ToSamples);
+            (_projected[3 * (first + i)], _projected[3 * (first + i) + 1], _projected[3 * (first + i) + 2]) = (a, b, c);
+            _fates[first + i] = FateOf(Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
+        }
     }
 
-    private bool Shows(in TriangleCluster.Face face, in Entry entry)
+    private static Fate FateOf(Vector4 least, Vector4 most) =>
+        Blockers.IsNear(least) ? Fate.Shown : Blockers.IsOffScreen(least, most) ? Fate.Lost : Fate.ToBeSifted;
+
+    /// <summary>Goes through every cluster from near to far, in one band of rows only.</summary>
+    private void SiftBand(int band)
     {
-        if (_blockers is null)
-            return true;
-        var a = Blockers.Project(entry.Part.Positions[face.A], entry.ToSamples);
-        var b = Blockers.Project(entry.Part.Positions[face.B], entry.ToSamples);
-        var c = Blockers.Project(entry.Part.Positions[face.C], entry.ToSamples);
-        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
-        var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
-        if (_blockers.Hides(least, most))
-            return false;
-        if (entry.Blocks)
-            _blockers.Add(a, b, c, least, most);
-        return true;
+        var (top, bottom) = (Blockers.Rows * (band + 1) / _bands - 1, Blockers.Rows * band / _bands);
+        var blockers = _blockers!;
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var box = _boxes[i];
+            if (box.Fate == Fate.Lost)
+                continue;
+            if (box.Fate == Fate.ToBeSifted && (!Blockers.Crosses(box.Least, box.Most, bottom, top) || blockers.Hides(box.Least, box.Most, bottom, top)))
+                continue;
+
+            ref readonly var entry = ref CollectionsMarshal.AsSpan(_entries)[_candidates[i].Ticket];
+            for (int at = _firstFace[i], end = _firstFace[i + 1]; at < end; at++)
+            {
+                if (_fates[at] != Fate.ToBeSifted)
+                    continue;
+                var (a, b, c) = (_projected[3 * at], _projected[3 * at + 1], _projected[3 * at + 2]);
+                var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
+                var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+                if (!Blockers.Crosses(least, most, bottom, top) || blockers.Hides(least, most, bottom, top))
+                    continue;
+                _seen[at] = true;
+                if (entry.Blocks)
+                    blockers.Add(a, b, c, least, most, bottom, top);
+            }
+        }
     }
 
     /// <summary>A part, with the eye in its own space.</summary>
@@ -112,4 +251,7 @@ internal sealed class TriangleSieve(bool looksBehind)
     private readonly record struct Candidate(int Ticket, int Cluster);
 
     private readonly record struct Corners(int A, int B, int C);
+
+    /// <summary>A cluster's bounds on the depth picture.</summary>
+    private readonly record struct Box(Vector4 Least, Vector4 Most, Fate Fate);
 }
