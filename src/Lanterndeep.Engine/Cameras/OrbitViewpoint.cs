@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Cameras;
 
-/// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall.</summary>
+/// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall or a prop.</summary>
 public sealed class OrbitViewpoint : Viewpoint
 {
     public const float RestPitch = 13;
@@ -11,6 +11,7 @@ public sealed class OrbitViewpoint : Viewpoint
     private const float OverShoulder = 0.45f;
     private const float Clearance = 0.26f;
     private const float FollowRate = 14;
+    private const float PullInRate = 10;
     private const float BackOutRate = 2.5f;
     private const float RecentreDelay = 3;
     private const float RecentreRate = 0.7f;
@@ -91,16 +92,21 @@ public sealed class OrbitViewpoint : Viewpoint
         _pitch = Maths.Lerp(_pitch, RestPitch, Maths.Damping(RecentreRate * pull, seconds));
     }
 
-    // The cast starts inside the character, which is always clear of the rock. Giving way is instant; backing out again is not.
+    // The cast starts inside the character, which is always clear of the rock. Rock is given way to at once, since the view must never
+    // look through it; in front of what keeps only the camera out the camera glides in, and it backs out again more slowly still.
     private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
     {
-        var free = boom.Length();
-        if (Runtime.Physics.SphereCast(new Ray(centre, boom.Normalized()), Clearance, out var hit, free, Layers.Default))
-            free = hit.Distance;
+        var way = new Ray(centre, boom.Normalized());
+        var rock = FreeAlong(way, boom.Length(), Layers.Default);
+        var free = FreeAlong(way, rock, Layers.Camera);
 
-        _blockedSeconds = _reach - free > Lurch ? _blockedSeconds + seconds : 0;
-        if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, centre + boom.Normalized() * _reach, Clearance * 0.75f))
+        _blockedSeconds = _reach - rock > Lurch ? _blockedSeconds + seconds : 0;
+        if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, way.At(_reach), Clearance * 0.75f))
             return _reach;
-        return _reach = MathF.Min(free, Maths.Lerp(_reach, free, Maths.Damping(BackOutRate, seconds)));
+        var rate = free < _reach ? PullInRate : BackOutRate;
+        return _reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(rate, seconds)));
     }
+
+    private float FreeAlong(Ray way, float length, Layers mask) =>
+        Runtime.Physics.SphereCast(way, Clearance, out var hit, length, mask) ? hit.Distance : length;
 }

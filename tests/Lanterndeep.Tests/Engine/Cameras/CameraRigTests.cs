@@ -73,6 +73,25 @@ public class CameraRigTests
         Assert.Equal(pulledIn, nearest < 2);
     });
 
+    [Theory, InlineData(Layers.Default, false), InlineData(Layers.Camera, true)]
+    public void The_orbit_jumps_in_front_of_rock_but_glides_in_front_of_a_camera_stop(Layers layer, bool glides) => WithOrbit((sim, scene, orbit) =>
+    {
+        sim.Pass(1);
+        var stop = scene.Add("Stop", new Vector3(0, 1.5f, -2));
+        stop.Add(new BoxCollider { Size = new Vector3(6, 6, 0.8f) });
+        stop.Layer = layer;
+        float Reach() => Vector3.Distance(MainCamera.Object.Position, orbit.Follow!.Position);
+        var (reach, biggestStep) = (Reach(), 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sim.Tick();
+            (reach, biggestStep) = (Reach(), MathF.Max(biggestStep, reach - Reach()));
+        }
+
+        Assert.Equal(glides, biggestStep < 0.3f);
+        Assert.InRange(MainCamera.Object.Position.Z, -1.6f + 0.25f, 0);
+    });
+
     [Fact]
     public void The_orbit_asks_the_hook_for_its_axes_and_recentres_only_when_allowed() => WithOrbit((sim, _, orbit) =>
     {
