@@ -10,6 +10,13 @@ public sealed class OrbitViewpoint : Viewpoint
     private const float Distance = 2.7f;
     private const float OverShoulder = 0.45f;
     private const float Clearance = 0.26f;
+
+    /// <summary>Less than from rock, since a camera stop is already a box round what it keeps the lens out of.</summary>
+    private const float StopClearance = 0.12f;
+
+    /// <summary>How finely the boom is searched for a place clear of camera stops.</summary>
+    private const float StopStep = 0.05f;
+
     private const float FollowRate = 14;
     private const float PullInRate = 10;
     private const float BackOutRate = 2.5f;
@@ -93,20 +100,31 @@ public sealed class OrbitViewpoint : Viewpoint
     }
 
     // The cast starts inside the character, which is always clear of the rock. Rock is given way to at once, since the view must never
-    // look through it; in front of what keeps only the camera out the camera glides in, and it backs out again more slowly still.
+    // look through it. A camera stop only has to be kept out of the lens, which may look past one: the camera glides in out of a stop
+    // that it would be in, backs out again more slowly, and crosses at once one that it backs into.
     private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
     {
         var way = new Ray(centre, boom.Normalized());
-        var rock = FreeAlong(way, boom.Length(), Layers.Default);
-        var free = FreeAlong(way, rock, Layers.Camera);
+        var rock = Runtime.Physics.SphereCast(way, Clearance, out var hit, boom.Length(), Layers.Default) ? hit.Distance : boom.Length();
 
         _blockedSeconds = _reach - rock > Lurch ? _blockedSeconds + seconds : 0;
         if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, way.At(_reach), Clearance * 0.75f))
             return _reach;
-        var rate = free < _reach ? PullInRate : BackOutRate;
-        return _reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(rate, seconds)));
+        var free = FirstClear(way, rock, 0);
+        var reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(free < _reach ? PullInRate : BackOutRate, seconds)));
+        return _reach = reach > _reach ? FirstClear(way, reach, free) : reach;
     }
 
-    private float FreeAlong(Ray way, float length, Layers mask) =>
-        Runtime.Physics.SphereCast(way, Clearance, out var hit, length, mask) ? hit.Distance : length;
+    /// <summary>The first reach from one towards the other at which the lens is clear of every camera stop; the other if there is none.</summary>
+    private float FirstClear(Ray way, float from, float to)
+    {
+        var step = to > from ? StopStep : -StopStep;
+        for (var reach = from; (to - reach) * step > 0; reach += step)
+        {
+            if (!Runtime.Physics.CheckSphere(way.At(reach), StopClearance, Layers.Camera))
+                return reach;
+        }
+
+        return to;
+    }
 }
