@@ -1,6 +1,6 @@
 namespace Lanterndeep.Engine.Cameras;
 
-/// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall.</summary>
+/// <summary>Circles a point on the character as the look axes say, and comes closer rather than enter a wall or a prop.</summary>
 public sealed class OrbitViewpoint : Viewpoint
 {
     public const float RestPitch = 13;
@@ -10,7 +10,15 @@ public sealed class OrbitViewpoint : Viewpoint
     private const float Distance = 2.7f;
     private const float OverShoulder = 0.45f;
     private const float Clearance = 0.26f;
+
+    /// <summary>Less than from rock, since a camera stop is already a box round what it keeps the lens out of.</summary>
+    private const float StopClearance = 0.12f;
+
+    /// <summary>How finely the boom is searched for a place clear of camera stops.</summary>
+    private const float StopStep = 0.05f;
+
     private const float FollowRate = 14;
+    private const float PullInRate = 10;
     private const float BackOutRate = 2.5f;
     private const float RecentreDelay = 3;
     private const float RecentreRate = 0.7f;
@@ -91,16 +99,32 @@ public sealed class OrbitViewpoint : Viewpoint
         _pitch = Maths.Lerp(_pitch, RestPitch, Maths.Damping(RecentreRate * pull, seconds));
     }
 
-    // The cast starts inside the character, which is always clear of the rock. Giving way is instant; backing out again is not.
+    // The cast starts inside the character, which is always clear of the rock. Rock is given way to at once, since the view must never
+    // look through it. A camera stop only has to be kept out of the lens, which may look past one: the camera glides in out of a stop
+    // that it would be in, backs out again more slowly, and crosses at once one that it backs into.
     private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
     {
-        var free = boom.Length();
-        if (Runtime.Physics.SphereCast(new Ray(centre, boom.Normalized()), Clearance, out var hit, free, Layers.Default))
-            free = hit.Distance;
+        var way = new Ray(centre, boom.Normalized());
+        var rock = Runtime.Physics.SphereCast(way, Clearance, out var hit, boom.Length(), Layers.Default) ? hit.Distance : boom.Length();
 
-        _blockedSeconds = _reach - free > Lurch ? _blockedSeconds + seconds : 0;
-        if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, centre + boom.Normalized() * _reach, Clearance * 0.75f))
+        _blockedSeconds = _reach - rock > Lurch ? _blockedSeconds + seconds : 0;
+        if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, way.At(_reach), Clearance * 0.75f))
             return _reach;
-        return _reach = MathF.Min(free, Maths.Lerp(_reach, free, Maths.Damping(BackOutRate, seconds)));
+        var free = FirstClear(way, rock, 0);
+        var reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(free < _reach ? PullInRate : BackOutRate, seconds)));
+        return _reach = reach > _reach ? FirstClear(way, reach, free) : reach;
+    }
+
+    /// <summary>The first reach from one towards the other at which the lens is clear of every camera stop; the other if there is none.</summary>
+    private float FirstClear(Ray way, float from, float to)
+    {
+        var step = to > from ? StopStep : -StopStep;
+        for (var reach = from; (to - reach) * step > 0; reach += step)
+        {
+            if (!Runtime.Physics.CheckSphere(way.At(reach), StopClearance, Layers.Camera))
+                return reach;
+        }
+
+        return to;
     }
 }

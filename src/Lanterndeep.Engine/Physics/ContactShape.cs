@@ -15,7 +15,12 @@ public abstract class ContactShape : Component
     /// <summary>It has moved or changed since its contacts were last looked at.</summary>
     internal bool AwaitsContactCheck { get; set; }
 
-    internal bool CanContact(ContactShape other) => (IsTrigger || other.IsTrigger) && !IsScenery && !other.IsScenery && Object != other.Object;
+    internal bool CanContact(ContactShape other) => (IsTrigger || other.IsTrigger) && IsNoticed && other.IsNoticed && Object != other.Object;
+
+    /// <summary>It keeps out only the casts that ask for it: nothing stands, walks, falls or senses against it.</summary>
+    internal bool StopsOnlyCameras => Object.Layer == Layers.Camera;
+
+    private bool IsNoticed => !IsScenery && !StopsOnlyCameras;
 
     internal abstract void Announce(ContactPhase phase, Component listener);
 

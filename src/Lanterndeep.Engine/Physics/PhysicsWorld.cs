@@ -32,6 +32,18 @@ public sealed class PhysicsWorld
         return Cast(_index.Within(swept), ray, radius, distance, mask, hitsTriggers: false, out hit);
     }
 
+    /// <summary>Whether a sphere here would overlap a solid collider.</summary>
+    public bool CheckSphere(Vector3 centre, float radius, Layers mask = Layers.AllButIgnored)
+    {
+        foreach (var collider in _index.Within(Bounds.Around(centre, new Vector3(2 * radius))))
+        {
+            if ((collider.Object.Layer & mask) != 0 && !collider.IsTrigger && collider.Shape.GapTo(centre, centre).Distance < radius)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Raises exits, enters and stays now, for a rule that cannot wait for the next physics step.</summary>
     public void UpdateContacts() => _contacts.Update();
 

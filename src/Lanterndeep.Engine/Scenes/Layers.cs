@@ -17,6 +17,12 @@ public enum Layers
     /// <summary>Drawn over the world by a camera of its own.</summary>
     Hand = 1 << 4,
 
+    /// <summary>
+    /// Colliders that keep only a camera out, where a prop's looks reach past what blocks the walk. Nothing walks, falls, senses or
+    /// picks against them; a cast meets them only if its mask names them.
+    /// </summary>
+    Camera = 1 << 5,
+
     All = ~0,
-    AllButIgnored = ~Ignore,
+    AllButIgnored = ~(Ignore | Camera),
 }

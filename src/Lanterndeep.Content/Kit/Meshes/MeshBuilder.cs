@@ -138,11 +138,12 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Copies a whole model in: its mesh, lamps, solids and effects.</summary>
+    /// <summary>Copies a whole model in: its mesh, lamps, solids, camera stops and effects.</summary>
     public MeshBuilder Add(Model model)
     {
         _draft.Lamps.AddRange(model.Lamps.Select(lamp => lamp.Placed(Frame)));
         _draft.Solids.AddRange(model.Solids.Select(solid => solid.Placed(Frame)));
+        _draft.CameraStops.AddRange(model.CameraStops.Select(stop => stop.Placed(Frame)));
         _draft.Effects.AddRange(model.Effects.Select(effect => effect.Placed(Frame)));
         return Add(model.Mesh);
     }
@@ -157,7 +158,14 @@ public sealed class MeshBuilder
     /// <summary>An unseen box that blocks the way, standing on this spot.</summary>
     public MeshBuilder Solid(float width, float height, float depth)
     {
-        _draft.Solids.Add(new SolidBox(new(0, height / 2, 0), new(width, height, depth), Quaternion.Identity).Placed(Frame));
+        _draft.Solids.Add(Standing(width, height, depth));
+        return this;
+    }
+
+    /// <summary>An unseen box, standing on this spot, that keeps out the orbit camera and nothing else.</summary>
+    public MeshBuilder CameraStop(float width, float height, float depth)
+    {
+        _draft.CameraStops.Add(Standing(width, height, depth));
         return this;
     }
 
@@ -169,7 +177,10 @@ public sealed class MeshBuilder
 
     public Mesh ToMesh() => new([.. _draft.Vertices], [.. _draft.Indices]);
 
-    public Model ToModel() => new(ToMesh(), [.. _draft.Lamps], [.. _draft.Solids], [.. _draft.Effects]);
+    public Model ToModel() => new(ToMesh(), [.. _draft.Lamps], [.. _draft.Solids], [.. _draft.Effects]) { CameraStops = [.. _draft.CameraStops] };
+
+    private SolidBox Standing(float width, float height, float depth) =>
+        new SolidBox(new(0, height / 2, 0), new(width, height, depth), Quaternion.Identity).Placed(Frame);
 
     private int Place(Vertex vertex)
     {

@@ -15,6 +15,8 @@ internal sealed class MeshDraft(int seed)
 
     public List<ModelEffect> Effects { get; } = [];
 
+    public List<SolidBox> CameraStops { get; } = [];
+
     /// <summary>The next of this model's own random numbers, from 0 up to 1.</summary>
     public float Roll() => Noise.Cell(_rolls++, seed: seed);
 

@@ -46,8 +46,11 @@ public static class Minerals
         }
     }
 
-    /// <summary>A pointed prism that grows up from the origin, dark at its root and bright at its tip.</summary>
-    public static MeshBuilder Crystal(this MeshBuilder m, Paint paint, float radius, float height, int sides = 6)
+    /// <summary>
+    /// A pointed prism that grows up from the origin, dark at its root and bright at its tip. One big enough to hide the character
+    /// is given a box that keeps the orbit camera out of it, since its solid, if any, is kept small to leave the ways past it open.
+    /// </summary>
+    public static MeshBuilder Crystal(this MeshBuilder m, Paint paint, float radius, float height, int sides = 6, bool keepsCameraOut = false)
     {
         paint = m.Vary(paint);
         var tip = new Vector3(m.Spread(radius * 0.25f), height, m.Spread(radius * 0.25f));
@@ -67,7 +70,7 @@ public static class Minerals
                 (face.Toward(paint.Colored(0xFFFFFF), 0.6f), tip));
         }
 
-        return m;
+        return keepsCameraOut ? m.CameraStop(2 * radius, height, 2 * radius) : m;
 
         static Vector3 Root(Vector3 point) => point * new Vector3(0.72f, 0, 0.72f);
     }

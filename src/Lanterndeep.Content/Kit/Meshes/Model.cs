@@ -11,6 +11,9 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Lamp> Lamps, IReadOnlyList<S
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant, int Seed), Model> Made = new();
 
+    /// <summary>Boxes that keep the orbit camera out of what the walk may brush past, where the solids would close a way.</summary>
+    public IReadOnlyList<SolidBox> CameraStops { get; init; } = [];
+
     public static Model Build(Action<MeshBuilder> recipe, int seed = 0)
     {
         var builder = new MeshBuilder(seed);

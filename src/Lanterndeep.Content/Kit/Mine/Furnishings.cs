@@ -5,6 +5,8 @@ internal sealed class Furnishings
 {
     public List<SolidBox> Solids { get; } = [];
 
+    public List<SolidBox> CameraStops { get; } = [];
+
     public List<Action<MeshBuilder>> Drawings { get; } = [];
 
     public List<Vector3[]> Tracks { get; } = [];
@@ -14,6 +16,7 @@ internal sealed class Furnishings
     public void Place(Model model, Matrix4x4 frame)
     {
         Solids.AddRange(model.Solids.Select(solid => solid.Placed(frame)));
+        CameraStops.AddRange(model.CameraStops.Select(stop => stop.Placed(frame)));
         Drawings.Add(m => m.Within(frame).Add(model));
     }
 }

@@ -1,6 +1,6 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>Gives a layout its few merged boxes, tagged for footsteps, and the floor that paths are found on.</summary>
+/// <summary>Gives a layout its few merged boxes, tagged for footsteps, the floor that paths are found on, and its camera stops.</summary>
 internal static class MineColliders
 {
     private const float Thickness = 1;
@@ -23,7 +23,17 @@ internal static class MineColliders
             AddBoxes(mine, "Pit", "Stone", pit, bottom, -pit.Key);
         foreach (var solid in furnishings.Solids)
             AddBox(mine, "Prop", "Stone", solid.Centre, solid.Size).LocalRotation = solid.Rotation;
+        AddCameraStops(mine, furnishings.CameraStops);
         mine.Add(new WalkableFloor { Grid = Floor(plan, furnishings) });
+    }
+
+    public static void AddCameraStops(SceneObject mine, IEnumerable<SolidBox> stops)
+    {
+        foreach (var stop in stops)
+        {
+            var box = AddBox(mine, "CameraStop", "Stone", stop.Centre, stop.Size);
+            (box.LocalRotation, box.Layer) = (stop.Rotation, Layers.Camera);
+        }
     }
 
     private static string FootstepTag(Ground ground) => ground switch

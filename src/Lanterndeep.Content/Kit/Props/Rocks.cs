@@ -6,6 +6,9 @@ public static class Rocks
     /// <summary>The turn from one stone to the next that spreads them most evenly.</summary>
     private const float GoldenAngle = 137.5f;
 
+    /// <summary>A crystal cluster no bigger than this neither blocks the way nor hides the character.</summary>
+    private const float SmallCluster = 0.6f;
+
     /// <summary>Loose stones, low enough to walk over.</summary>
     public static Model Rubble(float radius = 0.7f, int seed = 0, Paint? paint = null) => Model.Cached((radius, paint), seed, m =>
     {
@@ -53,10 +56,11 @@ public static class Rocks
         var crystal = paint ?? Paints.Crystal;
         var cluster = m.Scale(size);
         cluster.Scale(1, 0.4f, 1).Rock(Paints.Slate, 0.36f, detail: 3);
-        cluster.Crooked(10).Crystal(crystal, 0.125f, 1);
+        var big = size > SmallCluster;
+        cluster.Crooked(10).Crystal(crystal, 0.125f, 1, keepsCameraOut: big);
         foreach (var shoot in cluster.Spun().Around(5, 0.1f))
         {
-            shoot.Turn(m.Between(16, 40), m.Spread(20)).Crystal(crystal, m.Between(0.06f, 0.1f), m.Between(0.42f, 0.78f));
+            shoot.Turn(m.Between(16, 40), m.Spread(20)).Crystal(crystal, m.Between(0.06f, 0.1f), m.Between(0.42f, 0.78f), keepsCameraOut: big);
         }
 
         foreach (var shoot in cluster.Spun().Around(6, 0.25f))
@@ -65,7 +69,7 @@ public static class Rocks
         }
 
         cluster.At(y: 0.55f).Lamp(crystal.Color, 2.5f + size * 3, 0.7f, halo: 0.9f, clearance: 0.7f);
-        if (size > 0.6f)
+        if (big)
         {
             cluster.Solid(0.5f, 0.8f, 0.5f);
         }

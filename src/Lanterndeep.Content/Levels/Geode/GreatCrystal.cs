@@ -18,7 +18,7 @@ internal static class GreatCrystal
         var crystal = mood.CrystalPaint.Glowing(0.35f);
         m.Solid(2.2f, Height, 2.2f).Scale(1, 0.35f, 1).Rock(mood.RockPaint.Shaded(0.7f), 1.5f, detail: 3);
         foreach (var (turn, lean, radius, height) in Sheaf)
-            m.Turn(y: turn).At(z: lean / 60).Turn(x: lean).Crooked(3).Crystal(crystal, radius, height);
+            m.Turn(y: turn).At(z: lean / 60).Turn(x: lean).Crooked(3).Crystal(crystal, radius, height, keepsCameraOut: true);
 
         foreach (var shoot in m.Spun().Around(9, 1.45f))
             shoot.Turn(m.Between(30, 65), m.Spread(25)).Crystal(crystal, m.Between(0.08f, 0.16f), m.Between(0.6f, 1.4f), sides: 5);

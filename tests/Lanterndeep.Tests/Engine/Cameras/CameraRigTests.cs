@@ -73,6 +73,31 @@ public class CameraRigTests
         Assert.Equal(pulledIn, nearest < 2);
     });
 
+    /// <summary>Rock and camera stops behind the orbit, and where the camera must end up: behind a thin stop, it may look past it.</summary>
+    [Theory]
+    [InlineData(Layers.Default, -2.2f, 1.6f, false, -1.4f, 0)]
+    [InlineData(Layers.Camera, -2.2f, 1.6f, true, -1.4f, 0)]
+    [InlineData(Layers.Camera, -1.3f, 0.2f, true, -3, -2.4f)]
+    public void The_orbit_jumps_in_front_of_rock_but_keeps_its_lens_out_of_a_camera_stop_smoothly(
+        Layers layer, float middle, float depth, bool glides, float nearestZ, float farthestZ) => WithOrbit((sim, scene, orbit) =>
+    {
+        sim.Pass(1);
+        var stop = scene.Add("Stop", new Vector3(0, 1.5f, middle));
+        stop.Add(new BoxCollider { Size = new Vector3(6, 6, depth) });
+        stop.Layer = layer;
+        float Reach() => Vector3.Distance(MainCamera.Object.Position, orbit.Follow!.Position);
+        var (reach, biggestStep) = (Reach(), 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sim.Tick();
+            (reach, biggestStep) = (Reach(), MathF.Max(biggestStep, reach - Reach()));
+        }
+
+        Assert.Equal(glides, biggestStep < 0.3f);
+        Assert.InRange(MainCamera.Object.Position.Z, nearestZ, farthestZ);
+        Assert.False(Physics.CheckSphere(MainCamera.Object.Position, 0.1f, layer));
+    });
+
     [Fact]
     public void The_orbit_asks_the_hook_for_its_axes_and_recentres_only_when_allowed() => WithOrbit((sim, _, orbit) =>
     {

@@ -21,6 +21,23 @@ public class RayTests
     });
 
     [Fact]
+    public void Only_a_cast_that_names_the_camera_layer_meets_a_camera_stop_and_no_trigger_hears_of_one() => InScene((sim, scene) =>
+    {
+        var heard = new List<string>();
+        var stop = scene.Add("Stop", new(0, 0, 2.5f));
+        stop.Add(new BoxCollider { Size = new(2, 2, 1) });
+        stop.Layer = Layers.Camera;
+        scene.Sensor("sensor", new(0.8f, 0, 2.5f)).Object.Add(new ContactRecorder(heard));
+        scene.Block(new(-1, -1, 5), new(1, 1, 6));
+        sim.Tick(3);
+
+        Assert.Equal(5, Physics.Raycast(Ahead, out var hit) ? hit.Distance : 0, 0.001f);
+        Assert.Equal(4.8f, Physics.SphereCast(Ahead, 0.2f, out hit, 10) ? hit.Distance : 0, 0.001f);
+        Assert.Equal(1.8f, Physics.SphereCast(Ahead, 0.2f, out hit, 10, Layers.Default | Layers.Camera) ? hit.Distance : 0, 0.001f);
+        Assert.Empty(heard);
+    });
+
+    [Fact]
     public void A_ray_sees_changes_made_since_the_last_step() => InScene((sim, scene) =>
     {
         var parent = scene.Add("Parent", new(9, 0, 0));

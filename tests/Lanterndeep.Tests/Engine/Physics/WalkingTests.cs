@@ -156,6 +156,20 @@ public class WalkingTests
         ramp.Add(new BoxCollider { Size = new(4, 0.2f, 10), Center = new(0, -0.1f, 5) });
     }
 
+    [Theory, MemberData(nameof(Walkers))]
+    public void Walks_and_falls_through_what_keeps_only_the_camera_out(bool isBody, int fps) => Walk(isBody, fps, (sim, scene, walker) =>
+    {
+        scene.Block(new(-3, 0, 1), new(3, 3, 1.5f)).Object.Layer = Layers.Camera;
+        scene.Block(new(-3, 2, -3), new(3, 2.5f, 3)).Object.Layer = Layers.Camera;
+        var crate = scene.Crate(new(2, 4, 0));
+        walker.Object.Position = new(0, 4, 0);
+        walker.Pace = new(0, 0, 2);
+        sim.Pass(2);
+        Assert.Equal(0, walker.Position.Y, 0.01f);
+        Assert.InRange(walker.Position.Z, 3.5f, 4.1f);
+        Assert.InRange(crate.Object.Position.Y, -0.02f, 0.02f);
+    });
+
     private static void Walk(bool isBody, int fps, Action<Simulation, Scene, TestWalker> script) => InScene((sim, scene) =>
     {
         scene.TiledFloor();

@@ -3,6 +3,9 @@ namespace Lanterndeep.Content.Kit;
 /// <summary>What lies, hangs and grows on a room's rock. None of it stands where anyone can walk, unless it is low enough to walk over.</summary>
 internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock, MeshBuilder world)
 {
+    /// <summary>Higher than the orbit camera ever goes, with room for a crystal's length; what grows above it needs no camera stops.</summary>
+    private const float CameraReach = 5.5f;
+
     private readonly FloorPlan _plan = layout.Plan;
     private readonly Paint _paint = room.Mood.RockPaint;
     private readonly Paint _calcite = Dripstones.Calcite(room.Mood);
@@ -95,9 +98,10 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
         var paint = (Noise.At(root * 0.3f, 21) > 0.15f ? room.Mood.GlintPaint : room.Mood.CrystalPaint).Glowing(room.IsLit ? 0.55f : 0.05f);
         var m = world.At(root + direction * 0.1f).Toward(rock.Air.Slope(root));
         var size = root.Y > 3.5f ? world.Between(0.7f, 1.7f) : world.Between(0.5f, 1.1f);
-        m.Crooked(15).Crystal(paint, size * 0.15f, size, sides: 5);
+        var withinReach = root.Y < CameraReach;
+        m.Crooked(15).Crystal(paint, size * 0.15f, size, sides: 5, keepsCameraOut: withinReach);
         foreach (var shoot in m.Spun().Around(3, size * 0.14f))
-            shoot.Turn(x: world.Between(18, 48)).Crystal(paint, size * 0.1f, size * world.Between(0.4f, 0.75f), sides: 4);
+            shoot.Turn(x: world.Between(18, 48)).Crystal(paint, size * 0.1f, size * world.Between(0.4f, 0.75f), sides: 4, keepsCameraOut: withinReach);
     }
 
     private void CliffTop(Spot spot)

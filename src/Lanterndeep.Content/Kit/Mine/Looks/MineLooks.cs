@@ -12,8 +12,10 @@ internal sealed class MineLooks : ISurroundings
         var rock = new RockField(layout);
         var skinning = Task.Run(() => RockMesh.Of(layout, rock));
         var placed = placing.Result;
-        Model[] models = [placed, .. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed))];
+        Model[] dressings = [.. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed))];
+        Model[] models = [placed, .. dressings];
         Lamps = [.. models.SelectMany(model => model.Lamps)];
+        CameraStops = [.. dressings.SelectMany(model => model.CameraStops)];
         Effects = [.. models.SelectMany(model => model.Effects)];
 
         var (solid, water) = (new MeshTiles(layout), new MeshTiles(layout));
@@ -33,6 +35,9 @@ internal sealed class MineLooks : ISurroundings
     public IReadOnlyList<Lamp> Lamps { get; }
 
     public IReadOnlyList<ModelEffect> Effects { get; }
+
+    /// <summary>Those of the dressing only: what was placed has its stops among the mine's colliders already.</summary>
+    public IReadOnlyList<SolidBox> CameraStops { get; }
 
     public AmbientCube LightAt(Vector3 point) => _light.At(point);
 

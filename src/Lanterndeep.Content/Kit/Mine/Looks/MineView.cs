@@ -17,6 +17,9 @@ internal sealed class MineView(MineLayout layout, Atmosphere atmosphere) : Compo
             return;
 
         atmosphere.Surroundings = Looks;
+
+        // Only what is seen can hide the character, so the dressing's stops come with its looks.
+        MineColliders.AddCameraStops(Object, Looks.CameraStops);
         atmosphere.Sky = layout.Yards.Any() ? LightBaker.Evening : null;
         var scenery = Object.AddChild("Scenery");
         foreach (var mesh in Looks.Meshes)
