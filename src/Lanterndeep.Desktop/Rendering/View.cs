@@ -4,6 +4,9 @@ namespace Lanterndeep.Desktop.Rendering;
 internal readonly struct View
 {
     private const float NightVisionLight = 0.6f;
+
+    /// <summary>How near the line from the eye to the subject a crystal comes before it is drawn faint: about the miner's half width.</summary>
+    private const float WayWidth = 0.45f;
     private const float FarBehind = 10_000;
 
     /// <summary>Times wrap round here, before floats grow too coarse for ripples and flames.</summary>
@@ -73,6 +76,23 @@ internal readonly struct View
             && Reaches(clip.Z) && Reaches(clip.W - clip.Z);
 
         bool Reaches(Vector4 plane) => Vector4.Sum(plane * centre + Vector4.Abs(plane) * half) >= 0;
+    }
+
+    /// <summary>Whether a box comes near the line from the eye to what the view is of.</summary>
+    public bool IsInTheWay(Bounds bounds)
+    {
+        if (Camera.Subject is not { } subject)
+            return false;
+
+        // Where the line enters and leaves each pair of the grown box's faces, in shares of the way from the eye.
+        var box = bounds.Grown(WayWidth);
+        var way = subject - Eye;
+        var across = new Vector3(Across(way.X), Across(way.Y), Across(way.Z));
+        var (toMin, toMax) = ((box.Min - Eye) * across, (box.Max - Eye) * across);
+        var (enter, leave) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
+        return MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0)) <= MathF.Min(MathF.Min(leave.X, leave.Y), MathF.Min(leave.Z, 1));
+
+        static float Across(float length) => 1 / (MathF.Abs(length) < 1e-6f ? 1e-6f : length);
     }
 
     public AmbientCube LightAt(Vector3 point) => Air?.Surroundings?.LightAt(point) ?? Daylight;

@@ -45,6 +45,7 @@ public sealed class CameraRig(Runtime runtime)
         if (_viewpoints is not [.., var next] || runtime.Stage.MainCamera is not { } camera)
         {
             (Live, _camera, _blendLeft) = (null, null, 0);
+            runtime.Stage.MainCamera?.Subject = null;
             return;
         }
 
@@ -67,6 +68,7 @@ public sealed class CameraRig(Runtime runtime)
         camera.Object.Position = _shown.Position + offset;
         camera.Object.Rotation = _shown.Rotation * turn;
         camera.FieldOfView = _shown.FieldOfView;
+        camera.Subject = next.Subject;
     }
 
     private bool CanFlyTo(Vector3 target) => Vector3.Distance(_shown.Position, target) <= LongestBlend && IsClear(_shown.Position, target, 0.02f);

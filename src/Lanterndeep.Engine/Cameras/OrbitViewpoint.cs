@@ -56,6 +56,8 @@ public sealed class OrbitViewpoint : Viewpoint
     /// </summary>
     public float HorizontalMaxSpeed { get; set; } = Runtime.Screen.Height / 5f;
 
+    internal override Vector3? Subject => Follow?.Position;
+
     internal override void TakePlace(float seconds)
     {
         if (Follow is null)

@@ -24,6 +24,9 @@ public class Viewpoint : Component
         ? 2 * MathF.Atan(MathF.Tan(FieldOfView * Angles.ToRadians / 2) * FramedAspect / aspect) * Angles.ToDegrees
         : FieldOfView;
 
+    /// <summary>What the view is of, if it is of one thing in particular.</summary>
+    internal virtual Vector3? Subject => null;
+
     /// <summary>Runs each frame when everything else has moved, whether or not this has the view.</summary>
     internal virtual void TakePlace(float seconds) { }
 

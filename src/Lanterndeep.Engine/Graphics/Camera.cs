@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>Shows the dark as night-vision glasses do.</summary>
     public bool NightVision { get; set; }
 
+    /// <summary>What the view is of, such as the miner whom the orbit circles: crystals that stand in the way are drawn faint.</summary>
+    public Vector3? Subject { get; set; }
+
     public float Aspect => Runtime.Screen.Aspect;
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>

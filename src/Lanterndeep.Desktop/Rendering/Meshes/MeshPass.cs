@@ -8,6 +8,9 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private const float BlinkGlow = 0.55f;
     private const float EngravingLipPixels = 1.6f;
 
+    /// <summary>How much a crystal between the eye and the miner still covers: enough to be seen, little enough to see him through.</summary>
+    private const float FaintOpacity = 0.3f;
+
     private readonly MeshShaders _shaders = new(device.Gl);
     private readonly TriangleSieve _sieve = new(looksBehind: device.IsSoftware);
     private readonly uint _indexBuffer = device.Gl.GenBuffer();
@@ -67,8 +70,18 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             // Walls and floors enclose what stands among them, so they go by their middle and come after it.
             var distance = Vector3.Distance(view.Eye, part.IsMassive ? bounds.Centre : bounds.Nearest(view.Eye));
             var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
-            var ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: !isSeeThrough);
-            (isSeeThrough ? _seeThrough : _solid).Add(new Item(source, mesh, part.Surface, ticket, bounds, distance));
+            var item = new Item(source, mesh, part.Surface, Ticket: 0, bounds, distance);
+
+            // A crystal may stand between the orbit camera and the miner, where a wall could not, and would hide him.
+            if (part.Surface == Surface.Crystal && view.IsInTheWay(bounds))
+            {
+                _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false, TriangleSieve.Share.InTheWay), IsFaint = true });
+                var share = TriangleSieve.Share.OutOfTheWay;
+                (isSeeThrough ? _seeThrough : _solid).Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, !isSeeThrough, share) });
+                continue;
+            }
+
+            (isSeeThrough ? _seeThrough : _solid).Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: !isSeeThrough) });
         }
     }
 
@@ -102,7 +115,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
             SetPlacement(shader, item.Source.Object.Matrix);
             SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
-            SetMaterial(shader, view, material);
+            SetMaterial(shader, view, material, item.IsFaint ? FaintOpacity : 1);
             SetFinish(shader, item.Surface);
             item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
             device.HandOver(item.IndexCount / 3);
@@ -129,10 +142,10 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             cube.Forward.AsVector4(), cube.Back.AsVector4(), cube.Direction.Normalized().AsVector4(),
         ]);
 
-    private void SetMaterial(ShaderProgram shader, in View view, Material material)
+    private void SetMaterial(ShaderProgram shader, in View view, Material material, float opacity)
     {
         var blink = BlinkGlow * (0.5f - 0.5f * MathF.Cos(view.Seconds * material.SpeedBlink));
-        shader.Set("uBaseColour", material.BaseColor.Rgba);
+        shader.Set("uBaseColour", material.BaseColor.Rgba * new Vector4(1, 1, 1, opacity));
         shader.Set("uEmission", material.EmissionColor.Rgb);
         shader.Set("uLook", new Vector4(material.DetailOffset, blink, view.ExtraLight));
         if (material.Picture is not { } picture)
@@ -155,5 +168,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         public int FirstIndex { get; init; }
 
         public int IndexCount { get; init; }
+
+        /// <summary>Drawn faint, for standing in the way.</summary>
+        public bool IsFaint { get; init; }
     }
 }

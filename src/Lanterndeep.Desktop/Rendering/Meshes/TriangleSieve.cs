@@ -64,8 +64,16 @@ internal sealed class TriangleSieve
         _distances.Clear();
     }
 
-    /// <summary>Enters a part for sifting, and returns the ticket for its <see cref="Kept"/> triangles.</summary>
-    public int Add(in View view, MeshPart part, in Matrix4x4 model, bool isSolid)
+    /// <summary>Which of a part's clusters are entered, by whether they stand between the eye and what the view is of.</summary>
+    public enum Share
+    {
+        All,
+        OutOfTheWay,
+        InTheWay,
+    }
+
+    /// <summary>Enters a part, or a share of it, for sifting, and returns the ticket for its <see cref="Kept"/> triangles.</summary>
+    public int Add(in View view, MeshPart part, in Matrix4x4 model, bool isSolid, Share share = Share.All)
     {
         var ticket = _entries.Count;
         if (_kept.Count == ticket)
@@ -80,7 +88,7 @@ internal sealed class TriangleSieve
         for (var i = 0; i < part.Clusters.Length; i++)
         {
             var bounds = part.Clusters[i].Bounds.Transformed(model);
-            if (!view.Sees(bounds))
+            if (!view.Sees(bounds) || (share != Share.All && view.IsInTheWay(bounds) != (share == Share.InTheWay)))
                 continue;
             _candidates.Add(new Candidate(ticket, i));
             _distances.Add(Vector3.DistanceSquared(view.Eye, bounds.Centre));

@@ -30,6 +30,29 @@ public sealed class TriangleSieveTests
     public void A_mirrored_plate_still_faces_the_eye() =>
         Assert.True(IsDrawn(1, Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0, 0, 3), Surface.Rock, wallIsSolid: true));
 
+    /// <summary>The eye looks along +z at a miner 6 m away; a crystal near that line is drawn faint, and the rest of it as it is.</summary>
+    [Theory]
+    [InlineData("on the line", 0, 3, true)]
+    [InlineData("just off it", 0.6f, 3, true)]
+    [InlineData("well off it", 2, 3, false)]
+    [InlineData("behind the miner", 0, 8, false)]
+    [InlineData("behind the eye", 0, -2, false)]
+    public void A_crystal_in_the_way_of_the_miner_is_told_apart(string where, float x, float z, bool isInTheWay) => Simulation.Run(sim =>
+    {
+        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
+        MainCamera.Subject = new Vector3(0, 0, 6);
+        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+        var crystal = Plate(0.5f, Surface.Crystal);
+        var placed = Matrix4x4.CreateTranslation(x, 0, z);
+        var sieve = new TriangleSieve(looksBehind: true);
+        var (inTheWay, outOfTheWay) = (sieve.Add(view, crystal, placed, false, TriangleSieve.Share.InTheWay), sieve.Add(view, crystal, placed, false, TriangleSieve.Share.OutOfTheWay));
+        sieve.Sift(view.LeastSolidAngle);
+
+        var isSeen = z > 0;
+        Assert.True(isInTheWay == view.IsInTheWay(crystal.Bounds.Transformed(placed)), where);
+        Assert.True((isSeen && isInTheWay, isSeen && !isInTheWay) == (!sieve.Kept(inTheWay).IsEmpty, !sieve.Kept(outOfTheWay).IsEmpty), where);
+    });
+
     /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
     private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid)
     {

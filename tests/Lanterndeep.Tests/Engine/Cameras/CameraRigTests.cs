@@ -30,6 +30,23 @@ public class CameraRigTests
     });
 
     [Fact]
+    public void The_orbit_tells_the_camera_whom_it_circles_and_a_fixed_viewpoint_of_no_one() => WithOrbit((sim, scene, orbit) =>
+    {
+        sim.Tick();
+        Assert.Equal(orbit.Follow!.Position, MainCamera.Subject);
+
+        var device = scene.Add("Device", new Vector3(2, 1, 0)).Add(new Viewpoint());
+        sim.Tick();
+        Assert.Null(MainCamera.Subject);
+
+        device.Object.SetActive(false);
+        orbit.Object.SetActive(false);
+        MainCamera.Subject = Vector3.One;
+        sim.Tick();
+        Assert.Null(MainCamera.Subject);
+    });
+
+    [Fact]
     public void A_fitting_viewpoint_shows_as_much_from_side_to_side_at_4_to_3_as_at_16_to_9() => WithOrbit((sim, scene, _) =>
     {
         scene.Add("Device").Add(new Viewpoint { FitsNarrowWindow = true, BlendSeconds = 0 });
