@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Lanterndeep.Desktop;
 
@@ -36,6 +37,11 @@ internal sealed class SceneMemory
     /// <summary>Called once a frame has been presented.</summary>
     public void FrameShown()
     {
+        // While a scene is built the collector stops everything else when it works, and so packs as it goes, which keeps the peak
+        // some 20 MB lower than working beside the game; in play it works beside the game again, so that it never costs a frame.
+        var latency = _runtime.Scenes.IsLoadingAny ? GCLatencyMode.Batch : GCLatencyMode.Interactive;
+        if (GCSettings.LatencyMode != latency)
+            GCSettings.LatencyMode = latency;
         if (!_isFresh)
             return;
         _isFresh = false;
