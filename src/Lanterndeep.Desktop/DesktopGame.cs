@@ -12,8 +12,8 @@ internal sealed class DesktopGame : IDisposable
     private readonly WindowEvents _events;
     private readonly Runtime _runtime;
     private readonly Speakers? _speakers;
+    private readonly SceneMemory _memory;
     private double _nextFrameAt;
-    private bool _isFreshScene;
 
     public DesktopGame(GameWindow window, string dataFolder)
     {
@@ -39,7 +39,7 @@ internal sealed class DesktopGame : IDisposable
         });
         _runtime.Log.Info($"graphics: {window.Device.Name}");
         _runtime.Drawing += Draw;
-        _runtime.Scenes.Loaded += scene => _isFreshScene |= scene == _runtime.Scenes.Active;
+        _memory = new SceneMemory(_runtime);
         _speakers = Speakers.Open(_runtime.Log);
     }
 
@@ -83,19 +83,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         _window.Present(_runtime.Screen.VerticalSync);
-        if (_isFreshScene)
-            GiveBackBuildingRoom();
-    }
-
-    /// <summary>
-    /// Building a scene and uploading it to the card leave a great deal behind, much of it in arrays too large to be moved
-    /// as a rule. Once its first frame is up, and while it still fades in, everything is packed together and the room given
-    /// back to the system: 20 to 50 ms, once for each scene.
-    /// </summary>
-    private void GiveBackBuildingRoom()
-    {
-        _isFreshScene = false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _memory.FrameShown();
     }
 
     /// <summary>Waits, silent and with the clock stopped, until focus returns or the window is closed.</summary>

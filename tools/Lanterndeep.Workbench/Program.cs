@@ -14,6 +14,7 @@ internal static class Program
             autoplay.CreateSweep(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            MemoryCommand.Create(),
             KnocksCommand.Create(),
         };
         try

@@ -32,21 +32,23 @@ internal sealed class GpuStore(GraphicsDevice device)
         _stockedFor = scene;
         _framesSinceSweep = 0;
 
-        var newcomers = stage.Meshes.Select(view => view.Mesh).OfType<Mesh>().Distinct().Where(mesh => !Meshes.Holds(mesh)).ToList();
+        var shown = stage.Meshes.Select(view => view.Mesh).OfType<Mesh>().Distinct().ToList();
+
+        // What only the last scene showed goes before the new one comes, so that the two are never held together.
+        Meshes.Unmark();
+        shown.Where(Meshes.Holds).ToList().ForEach(mesh => Meshes.Get(mesh));
+        Meshes.Sweep();
+        var newcomers = shown.Where(mesh => !Meshes.Holds(mesh)).ToList();
         foreach (var (mesh, grained) in newcomers.AsParallel().Select(mesh => (mesh, new GrainedMesh(mesh))))
             Meshes.Add(mesh, new GpuMesh(device.Gl, grained));
 
-        Meshes.Unmark();
         Pictures.Unmark();
         foreach (var view in stage.Meshes)
         {
-            if (view.Mesh is { } mesh)
-                Meshes.Get(mesh);
             if (view.Material.Picture is { } picture)
                 Pictures.Get(picture);
         }
 
-        Meshes.Sweep();
         Pictures.Sweep();
     }
 }

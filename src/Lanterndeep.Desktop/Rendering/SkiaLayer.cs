@@ -8,6 +8,12 @@ internal sealed class SkiaLayer : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// What Skia may keep of textures and glyphs between frames. A screen's widgets need under 10 MB; without a graphics card the
+    /// cache is the process's own memory, and by itself it would keep 256 MB of whatever every screen since the start has shown.
+    /// </summary>
+    private const long CacheBytes = 48L << 20;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private SKSurface? _surface;
@@ -18,6 +24,7 @@ internal sealed class SkiaLayer : IDisposable
         // X11 answers every name with a stub, and Skia would call the ones it takes for EGL.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : device.FindFunction(name));
         _context = GRContext.CreateGl(_functions);
+        _context.SetResourceCacheLimit(CacheBytes);
     }
 
     public SKCanvas Begin(FrameTarget target)

@@ -47,6 +47,9 @@ public sealed class SceneDirector
 
     public bool IsLoading(string name) => _loads.Exists(load => load.Scene.Name == name);
 
+    /// <summary>Whether any scene is on its way in.</summary>
+    public bool IsLoadingAny => _loads.Count > 0;
+
     /// <summary>Every component of a type in all loaded scenes, inactive ones included.</summary>
     public List<T> FindAll<T>() where T : class => [.. _overlays.Prepend(Active).Append(Survivors).SelectMany(scene => scene.Root.FindAll<T>())];
 

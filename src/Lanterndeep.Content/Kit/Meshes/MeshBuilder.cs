@@ -175,6 +175,9 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>The lamps placed so far, without copying out the whole mesh as <see cref="ToModel"/> would.</summary>
+    public IReadOnlyList<Lamp> Lamps => _draft.Lamps;
+
     public Mesh ToMesh() => new([.. _draft.Vertices], [.. _draft.Indices]);
 
     public Model ToModel() => new(ToMesh(), [.. _draft.Lamps], [.. _draft.Solids], [.. _draft.Effects]) { CameraStops = [.. _draft.CameraStops] };

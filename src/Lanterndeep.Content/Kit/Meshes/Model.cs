@@ -10,6 +10,7 @@ namespace Lanterndeep.Content.Kit;
 public sealed record Model(Mesh Mesh, IReadOnlyList<Lamp> Lamps, IReadOnlyList<SolidBox> Solids, IReadOnlyList<ModelEffect> Effects)
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant, int Seed), Model> Made = new();
+    private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant, int Seed), bool> Asked = new();
 
     /// <summary>Boxes that keep the orbit camera out of what the walk may brush past, where the solids would close a way.</summary>
     public IReadOnlyList<SolidBox> CameraStops { get; init; } = [];
@@ -30,6 +31,21 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Lamp> Lamps, IReadOnlyList<S
     /// <summary>
     /// Builds a recipe once per variant and seed. The variant, usually a tuple, must hold every value that the recipe reads.
     /// </summary>
-    public static Model Cached(object? variant, int seed, Action<MeshBuilder> recipe) =>
-        Made.GetOrAdd((recipe.Method, variant, seed), _ => Build(recipe, seed));
+    public static Model Cached(object? variant, int seed, Action<MeshBuilder> recipe)
+    {
+        var key = (recipe.Method, variant, seed);
+        Asked[key] = true;
+        return Made.GetOrAdd(key, _ => Build(recipe, seed));
+    }
+
+    /// <summary>
+    /// Forgets the props that nobody has asked for since the last call, which the game makes as each new scene comes to life:
+    /// going through every level would otherwise keep all their props, some 90 MB. A scene keeps what it shows.
+    /// </summary>
+    public static void ForgetUnasked()
+    {
+        foreach (var key in Made.Keys.Where(key => !Asked.ContainsKey(key)))
+            Made.TryRemove(key, out _);
+        Asked.Clear();
+    }
 }

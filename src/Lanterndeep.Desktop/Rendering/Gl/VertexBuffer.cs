@@ -11,19 +11,27 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     /// <summary>Takes the number of floats in each attribute of a vertex.</summary>
     public VertexBuffer(GL gl, params ReadOnlySpan<int> attributes)
+        : this(gl, [.. attributes.ToArray().Select(VertexAttribute.Floats)])
+    {
+    }
+
+    public VertexBuffer(GL gl, ReadOnlySpan<VertexAttribute> attributes)
     {
         _gl = gl;
         _array = gl.GenVertexArray();
         _buffer = gl.GenBuffer();
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        var stride = (uint)(attributes.ToArray().Sum() * sizeof(float));
+        var stride = 0u;
+        foreach (var attribute in attributes)
+            stride += (uint)attribute.Bytes;
         var offset = 0;
         for (var i = 0; i < attributes.Length; i++)
         {
+            var attribute = attributes[i];
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, attributes[i], VertexAttribPointerType.Float, false, stride, (void*)offset);
-            offset += attributes[i] * sizeof(float);
+            gl.VertexAttribPointer((uint)i, attribute.Size, attribute.Type, attribute.Normalized, stride, (void*)offset);
+            offset += attribute.Bytes;
         }
     }
 

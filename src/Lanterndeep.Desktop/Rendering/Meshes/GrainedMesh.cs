@@ -16,8 +16,7 @@ internal sealed class GrainedMesh
     {
         _source = mesh;
         _placed = new int[mesh.Vertices.Length * Mappings];
-        Array.Fill(_placed, -1);
-        Vertices = new List<GrainedVertex>(mesh.Vertices.Length);
+        Vertices = new List<GrainedVertex>(CountPlaced());
         var kinds = Enumerable.Range(0, mesh.Indices.Length / 3).ToLookup(KindOf, AddTriangle);
         Vector3[] positions = [.. Vertices.Select(vertex => vertex.Position)];
         foreach (var triangles in kinds)
@@ -32,6 +31,31 @@ internal sealed class GrainedMesh
     public List<GrainedVertex> Vertices { get; }
 
     public List<MeshPart> Parts { get; } = [];
+
+    /// <summary>
+    /// How many vertices there will be once split, so that the list is made at its size: a level's meshes are made ready all at
+    /// once, and a list that doubled would leave three times their vertices to the collector. Leaves every place unfilled.
+    /// </summary>
+    private int CountPlaced()
+    {
+        var count = 0;
+        for (var triangle = 0; triangle < _source.Indices.Length / 3; triangle++)
+        {
+            var mapping = MappingOf(Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+            for (var corner = 0; corner < 3; corner++)
+            {
+                ref var placed = ref _placed[_source.Indices[3 * triangle + corner] * Mappings + mapping];
+                if (placed == 0)
+                {
+                    placed = 1;
+                    count++;
+                }
+            }
+        }
+
+        Array.Fill(_placed, -1);
+        return count;
+    }
 
     private ref Vertex Corner(int triangle, int corner) => ref _source.Vertices[_source.Indices[3 * triangle + corner]];
 
@@ -62,9 +86,21 @@ internal sealed class GrainedMesh
         }
     }
 
+    private static int MappingOf(in Vertex a, in Vertex b, in Vertex c)
+    {
+        if (IsOwnGrain(a, b, c))
+            return OwnCoordinates;
+        var facing = Vector3.Abs(a.Normal + b.Normal + c.Normal);
+        if (facing.Y > facing.X && facing.Y > facing.Z)
+            return 1;
+        return facing.X > facing.Z ? 0 : 2;
+    }
+
+    private static bool IsOwnGrain(in Vertex a, in Vertex b, in Vertex c) => a.Surface == Surface.Wood && (a.Uv != b.Uv || a.Uv != c.Uv);
+
     private static (int Mapping, Vector3 AlongU, Vector3 AlongV) ChooseMapping(in Vertex a, in Vertex b, in Vertex c)
     {
-        if (a.Surface == Surface.Wood && (a.Uv != b.Uv || a.Uv != c.Uv))
+        if (IsOwnGrain(a, b, c))
         {
             var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
             var normal = Vector3.Cross(toB, toC).Normalized();
@@ -73,10 +109,12 @@ internal sealed class GrainedMesh
             return (OwnCoordinates, (byB * uvToB.X + byC * uvToC.X).Normalized(), byB * uvToB.Y + byC * uvToC.Y);
         }
 
-        var facing = Vector3.Abs(a.Normal + b.Normal + c.Normal);
-        if (facing.Y > facing.X && facing.Y > facing.Z)
-            return (1, Vector3.UnitX, Vector3.UnitZ);
-        return facing.X > facing.Z ? (0, Vector3.UnitZ, Vector3.UnitY) : (2, Vector3.UnitX, Vector3.UnitY);
+        return MappingOf(a, b, c) switch
+        {
+            0 => (0, Vector3.UnitZ, Vector3.UnitY),
+            1 => (1, Vector3.UnitX, Vector3.UnitZ),
+            var other => (other, Vector3.UnitX, Vector3.UnitY),
+        };
     }
 
     private GrainedVertex Grained(in Vertex vertex, int mapping, Vector3 alongU, Vector3 alongV)

@@ -6,33 +6,45 @@ internal sealed class MeshTiles(MineLayout layout)
     private const int TileCells = 4;
 
     private readonly Dictionary<(Room Room, int X, int Z), Tile> _tiles = [];
+    private readonly List<Mesh> _meshes = [];
 
-    public void Add(Mesh mesh)
+    public void Add(Mesh mesh) => _meshes.Add(mesh);
+
+    /// <summary>
+    /// Sorts everything twice, first only counting: a mine's vertices are the bulk of what a level is built from, and tiles
+    /// that grew as they were filled would leave several times them to the collector while the level is still being built.
+    /// </summary>
+    public Mesh[] Bake(LightBaker baker)
     {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var copies = new (Tile? Tile, int Index)[vertices.Length];
-        for (var first = 0; first < indices.Length; first += 3)
+        Sort(fill: false);
+        foreach (var tile in _tiles.Values)
+            tile.Make();
+        Sort(fill: true);
+        _meshes.Clear();
+        return [.. _tiles.Values.AsParallel().AsOrdered().Select(tile =>
         {
-            var tile = TileAt(Cell.At(vertices[indices[first]].Position));
-            foreach (var index in indices.AsSpan(first, 3))
-            {
-                if (copies[index].Tile != tile)
-                {
-                    copies[index] = (tile, tile.Vertices.Count);
-                    tile.Vertices.Add(vertices[index]);
-                }
+            baker.Bake(tile.Vertices);
+            return new Mesh(tile.Vertices, tile.Indices, isBaked: true);
+        })];
+    }
 
-                tile.Indices.Add(copies[index].Index);
+    private void Sort(bool fill)
+    {
+        foreach (var (vertices, indices) in _meshes.Select(mesh => (mesh.Vertices, mesh.Indices)))
+        {
+            var copies = new (Tile? Tile, int Index)[vertices.Length];
+            for (var first = 0; first < indices.Length; first += 3)
+            {
+                var tile = TileAt(Cell.At(vertices[indices[first]].Position));
+                foreach (var index in indices.AsSpan(first, 3))
+                {
+                    if (copies[index].Tile != tile)
+                        copies[index] = (tile, tile.Place(vertices[index], fill));
+                    tile.Refer(copies[index].Index, fill);
+                }
             }
         }
     }
-
-    public Mesh[] Bake(LightBaker baker) => [.. _tiles.Values.AsParallel().AsOrdered().Select(tile =>
-    {
-        var vertices = tile.Vertices.ToArray();
-        baker.Bake(vertices);
-        return new Mesh(vertices, [.. tile.Indices], isBaked: true);
-    })];
 
     private Tile TileAt(Cell cell)
     {
@@ -40,10 +52,34 @@ internal sealed class MeshTiles(MineLayout layout)
         return _tiles.TryGetValue(key, out var tile) ? tile : _tiles[key] = new Tile();
     }
 
+    /// <summary>Counts what it is given until it is made, and is then filled with the same.</summary>
     private sealed class Tile
     {
-        public List<Vertex> Vertices { get; } = [];
+        private int _vertexCount;
+        private int _indexCount;
 
-        public List<int> Indices { get; } = [];
+        public Vertex[] Vertices { get; private set; } = [];
+
+        public int[] Indices { get; private set; } = [];
+
+        public int Place(in Vertex vertex, bool fill)
+        {
+            if (fill)
+                Vertices[_vertexCount] = vertex;
+            return _vertexCount++;
+        }
+
+        public void Refer(int index, bool fill)
+        {
+            if (fill)
+                Indices[_indexCount] = index;
+            _indexCount++;
+        }
+
+        public void Make()
+        {
+            (Vertices, Indices) = (new Vertex[_vertexCount], new int[_indexCount]);
+            (_vertexCount, _indexCount) = (0, 0);
+        }
     }
 }

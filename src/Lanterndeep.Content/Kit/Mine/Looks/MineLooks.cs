@@ -11,11 +11,9 @@ internal sealed class MineLooks : ISurroundings
         var placing = Task.Run(() => Model.Build(m => furnishings.Drawings.ForEach(draw => draw(m)), layout.Seed));
         var rock = new RockField(layout);
         var skinning = Task.Run(() => RockMesh.Of(layout, rock));
-        var placed = placing.Result;
-        Model[] dressings = [.. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed))];
-        Model[] models = [placed, .. dressings];
+        var models = Dressed(layout, rock, placing.Result);
         Lamps = [.. models.SelectMany(model => model.Lamps)];
-        CameraStops = [.. dressings.SelectMany(model => model.CameraStops)];
+        CameraStops = [.. models[1..].SelectMany(model => model.CameraStops)];
         Effects = [.. models.SelectMany(model => model.Effects)];
 
         var (solid, water) = (new MeshTiles(layout), new MeshTiles(layout));
@@ -43,6 +41,10 @@ internal sealed class MineLooks : ISurroundings
 
     public bool CanSee(Vector3 eye, Bounds bounds) => _sight.CanSee(eye, bounds);
 
+    /// <summary>Everything placed in the mine, and each room's dressing; kept apart so that nothing holds them once they are sorted.</summary>
+    private static Model[] Dressed(MineLayout layout, RockField rock, Model placed) =>
+        [placed, .. layout.Rooms.AsParallel().AsOrdered().Select(room => Dress(layout, room, rock, placed))];
+
     private static Model Dress(MineLayout layout, Room room, RockField rock, Model placed)
     {
         var m = new MeshBuilder(layout.Seed * 101 + layout.Rooms.IndexOf(room));
@@ -59,7 +61,7 @@ internal sealed class MineLooks : ISurroundings
         else
             new CaveDressing(layout, room, rock, m).Build();
         if (room.IsLit)
-            new Lamplighter(layout, room, rock, m).Light(placed.Lamps.Concat(m.ToModel().Lamps), placed.Solids);
+            new Lamplighter(layout, room, rock, m).Light(placed.Lamps.Concat([.. m.Lamps]), placed.Solids);
 
         var model = m.ToModel();
         foreach (ref var vertex in model.Mesh.Vertices.AsSpan())
