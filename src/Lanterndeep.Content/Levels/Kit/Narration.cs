@@ -37,7 +37,13 @@ public static class Narration
             camera.Add(new ClipPlayer()).Add("Enter", new Clip().Filming(camera, shots));
             camera.AddLetterbox(caption);
             Film(camera, shots, 0);
-            return level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
+            var scene = level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
+
+            // The bag's button hangs lower than the letterbox's bar reaches, and the bag is no use while the camera is away.
+            var bag = level.Parts.Interface.BagButton;
+            scene.CallOnStart += () => bag.SetActive(false);
+            scene.CallOnEnd += () => bag.SetActive(true);
+            return scene;
         }
 
         /// <summary>A short look at something that happens out of sight.</summary>
