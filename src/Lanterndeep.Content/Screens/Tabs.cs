@@ -18,10 +18,13 @@ internal sealed class Tabs
     public void Add(int index, string key, Sprite icon, Widget page)
     {
         var height = _row.Size.Y;
+        var side = height * 0.56f;
         var button = _row.AddChoice(key, Place.Center(_buttonWidth, height), null);
-        button.AddPicture(icon, Place.At(Anchor.Left, 24, 0, height * 0.56f, height * 0.56f), name: "Icon");
-        var label = button.AddText(key, Place.Fill(height * 0.56f + 28, 4, 24, 6));
+        var (iconPlace, labelPlace) = (Place.At(Anchor.Left, 24, 0, side, side), Place.Fill(side + 28, 4, 24, 6));
+        var picture = button.AddPicture(icon, iconPlace, name: "Icon");
+        var label = button.AddText(key, labelPlace);
         label.Wraps = false;
+        button.Object.Add(new ReadingSide { Places = [(picture.Widget, iconPlace), (label.Widget, labelPlace)] });
         _tabs.Add(index, (page.Hidden().Animated().Object, button, label));
     }
 

@@ -132,9 +132,11 @@ public class StartScreenTests : ScreenTests
         sim.Click("ar");
         sim.Pass(1);
         Assert.All(rows, row => Assert.Equal(row.Reverse(), FromLeft(row)));
+        Assert.All(rows.SelectMany(row => row), tab => Assert.True(X(Tab(tab).Object.FindNamed("Icon")!) > X(Tab(tab).Object.FindNamed(tab)!), tab));
 
-        static IEnumerable<string> FromLeft(string[] tabs) =>
-            tabs.OrderBy(tab => Scenes.FindAll<Button>().Single(button => button.Object.Name == tab && button.IsRunning).Widget.ScreenPoint(Anchor.Center).X);
+        static IEnumerable<string> FromLeft(string[] tabs) => tabs.OrderBy(tab => X(Tab(tab).Object));
+        static Button Tab(string name) => Scenes.FindAll<Button>().Single(button => button.Object.Name == name && button.IsRunning);
+        static float X(SceneObject part) => part.Get<Widget>().ScreenPoint(Anchor.Center).X;
     });
 
     private static void Continue(Simulation sim, string expected)
