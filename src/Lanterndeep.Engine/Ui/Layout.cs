@@ -21,6 +21,9 @@ public sealed class Layout : WidgetPart
     /// <summary>Sizes the widget to its children, on each axis on which it does not stretch with its parent.</summary>
     public bool FitsChildren { get; set; }
 
+    /// <summary>While this holds, each row runs from the right, as a line does in a language read from right to left.</summary>
+    public Func<bool>? RunsFromRight { get; set; }
+
     public static Layout Row(float spacing, Vector2? alignment = null) => new(int.MaxValue, new Vector2(spacing), alignment);
 
     public static Layout Column(float spacing, Vector2? alignment = null) => new(1, new Vector2(spacing), alignment);
@@ -43,13 +46,15 @@ public sealed class Layout : WidgetPart
         var rect = Widget.RectIn(parent);
         var room = new Area(rect.Min + Padding, rect.Size - (2 * Padding));
         var top = room.Min.Y + ((room.Size.Y - content.Y) * _alignment.Y) + content.Y;
+        var fromRight = RunsFromRight?.Invoke() == true;
         for (var first = 0; first < _items.Count; first += RowLength(first))
         {
             var row = RowSize(first);
             var x = room.Min.X + ((room.Size.X - row.X) * _alignment.X);
-            for (var index = first; index < first + RowLength(first); index++)
+            var last = first + RowLength(first) - 1;
+            for (var index = first; index <= last; index++)
             {
-                var (child, box) = _items[index];
+                var (child, box) = _items[fromRight ? first + last - index : index];
                 child.FollowAnchors(rect);
                 child.LocalPoint = new Vector2(x, top - row.Y + ((row.Y - box.Size.Y) * _alignment.Y)) - box.Min;
                 x += box.Size.X + _spacing.X;

@@ -18,6 +18,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float left, float top, float right, float bottom) =>
         new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
+    /// <summary>The same place seen in an upright mirror: as far from the parent's right edge as this is from its left.</summary>
+    public Place Mirrored() =>
+        new(new Vector2(1 - AnchorMax.X, AnchorMin.Y), new Vector2(1 - AnchorMin.X, AnchorMax.Y), Offset with { X = -Offset.X }, Size);
+
     /// <summary>A strip across the parent, so far below its top edge.</summary>
     public static Place Top(float below, float height, float margin = 0) =>
         new(Anchor.TopLeft, Anchor.TopRight, new Vector2(0, -below - (height / 2)), new Vector2(-2 * margin, height));

@@ -156,10 +156,14 @@ public sealed class MiniGameBase : Component
     // Leaving the level must not cost a reward that is still in the air.
     protected override void OnDisable() => CollectFly();
 
-    /// <summary>Whether the player stands still in free play with nothing to read.</summary>
+    /// <summary>
+    /// Whether the player stands still in free play with nothing to read. A tutorial card counts: whoever stands still before one is
+    /// reading it, and an offer beside it would only teach the wrong thing.
+    /// </summary>
     private static bool Rules() =>
         CharacterGlobalPrefs.CanControl && CharacterGlobalPrefs.JoystickEnabled && !CharacterGlobalPrefs.Moving
-        && UiManager.DefaultState == UiManager.State.Play && !UIMng.InfoPanelBool() && !DontDestroyElements.InShop;
+        && UiManager.DefaultState == UiManager.State.Play && !UIMng.InfoPanelBool() && !DontDestroyElements.InShop
+        && TutorialManager.instance?.CurrentStep is null or TutorialManager.NoStep;
 
     private static IEnumerable<Wait> WaitEDPanel(SceneObject panel, bool show, float delay)
     {

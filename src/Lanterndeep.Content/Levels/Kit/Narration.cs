@@ -37,7 +37,13 @@ public static class Narration
             camera.Add(new ClipPlayer()).Add("Enter", new Clip().Filming(camera, shots));
             camera.AddLetterbox(caption);
             Film(camera, shots, 0);
-            return level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
+            var scene = level.Record(level.Zone(name, area), new CinematicCutScenes { Cam = camera });
+
+            // The bag's button hangs lower than the letterbox's bar reaches, and the bag is no use while the camera is away.
+            var bag = level.Parts.Interface.BagButton;
+            scene.CallOnStart += () => bag.SetActive(false);
+            scene.CallOnEnd += () => bag.SetActive(true);
+            return scene;
         }
 
         /// <summary>A short look at something that happens out of sight.</summary>
@@ -93,10 +99,11 @@ public static class Narration
     private static void AddLetterbox(this SceneObject camera, string caption)
     {
         const float BarHeight = 130;
-        var canvas = camera.AddOverlay("Letterbox", CanvasOrder.Letterbox);
+        var letterbox = camera.AddOverlay("Letterbox", CanvasOrder.Letterbox).AddWidget("Bars", Place.Fill());
         foreach (var bar in (Place[])[Place.Top(0, BarHeight), Place.Bottom(0, BarHeight)])
-            canvas.AddPicture(null, bar, Color.Black);
-        canvas.AddText(caption, Place.Bottom(10, BarHeight - 20, margin: 160));
+            letterbox.AddPicture(null, bar, Color.Black);
+        letterbox.AddText(caption, Place.Bottom(10, BarHeight - 20, margin: 160));
+        letterbox.Object.Add(new GivingWay { Letterbox = letterbox });
     }
 
     private static Model ReadingStand() => Model.Cached(m =>
@@ -110,4 +117,15 @@ public static class Narration
         m.At(-0.3f, DeskHeight + 0.1f, 0.17f).Cylinder(Paints.OldBrass, 0.05f, 0.015f).Candle(0.11f)
             .At(y: 0.2f).Lamp(Lamps.OilLight, range: 3, intensity: 0.6f, halo: 0.22f, flickers: true);
     });
+
+    /// <summary>
+    /// Takes the letterbox away while a panel is up: the bars lie over every panel, so a pause in a cut scene would lose its top
+    /// and bottom to them.
+    /// </summary>
+    private sealed class GivingWay : Component
+    {
+        public required Widget Letterbox { get; init; }
+
+        protected override void OnFrame() => Letterbox.Opacity = UiManager.IsPlaying ? 1 : 0;
+    }
 }

@@ -83,6 +83,21 @@ public sealed class TutorialTests
         });
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void No_mini_game_is_offered_beside_a_card_however_long_the_player_stands_reading_it(bool thirdPerson) =>
+        new Sitting(thirdPerson).PlayLevel(Adit.Number, player =>
+        {
+            var offer = Scenes.FindAll<MiniGameBase>().Single().NotifPuzzle;
+            var offered = false;
+            player.Sim.Runtime.Drawing += () => offered |= offer.IsSwitchedOn;
+
+            player.WaitForControl();
+            player.Wait(15);
+
+            Assert.Equal(TutorialManager.HandMovementStep, Step);
+            Assert.False(offered);
+        });
+
     [Fact]
     public void A_card_that_only_tells_stays_up_long_enough_to_read_though_the_player_walks_on_at_once() =>
         new Sitting().PlayLevel(LampRoom.Number, player =>

@@ -120,6 +120,25 @@ public class StartScreenTests : ScreenTests
         },
         language);
 
+    [Fact]
+    public void Tabs_run_from_the_right_in_Arabic_as_soon_as_it_is_chosen() => OnStartScreen(sim =>
+    {
+        string[][] rows = [["start.home", "start.map", "start.settings"], ["settings.game", "settings.language", "settings.about"]];
+        sim.Click("start.settings");
+        sim.Pass(1);
+        Assert.All(rows, row => Assert.Equal(row, FromLeft(row)));
+
+        sim.Click("settings.language");
+        sim.Click("ar");
+        sim.Pass(1);
+        Assert.All(rows, row => Assert.Equal(row.Reverse(), FromLeft(row)));
+        Assert.All(rows.SelectMany(row => row), tab => Assert.True(X(Tab(tab).Object.FindNamed("Icon")!) > X(Tab(tab).Object.FindNamed(tab)!), tab));
+
+        static IEnumerable<string> FromLeft(string[] tabs) => tabs.OrderBy(tab => X(Tab(tab).Object));
+        static Button Tab(string name) => Scenes.FindAll<Button>().Single(button => button.Object.Name == name && button.IsRunning);
+        static float X(SceneObject part) => part.Get<Widget>().ScreenPoint(Anchor.Center).X;
+    });
+
     private static void Continue(Simulation sim, string expected)
     {
         Scenes.Load(SceneNames.Loading);
