@@ -24,7 +24,7 @@ internal sealed class MeshTiles(MineLayout layout)
         return [.. _tiles.Values.AsParallel().AsOrdered().Select(tile =>
         {
             baker.Bake(tile.Vertices);
-            return new Mesh(tile.Vertices, tile.Indices, isBaked: true);
+            return new Mesh(tile.Vertices, tile.Indices, isBaked: true) { IsForDrawingOnly = true };
         })];
     }
 
