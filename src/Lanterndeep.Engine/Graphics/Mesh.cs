@@ -7,7 +7,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, bool isBaked = false)
     public Vertex[] Vertices => vertices;
 
     /// <summary>Kept even once the vertices are let go: they are few beside them, and say that there is something to draw.</summary>
-
     public int[] Indices => indices;
 
     /// <summary>Whether the vertices carry their own light; other meshes are lit by their surroundings.</summary>
