@@ -14,7 +14,7 @@ internal sealed class GpuStore(GraphicsDevice device)
     private Scene? _stockedFor;
     private int _framesSinceSweep;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl, new GrainedMesh(mesh)));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => Upload(device, mesh, new GrainedMesh(mesh)));
 
     public GpuCache<SurfacePicture, GpuTexture> Pictures { get; } = new(picture =>
     {
@@ -27,7 +27,8 @@ internal sealed class GpuStore(GraphicsDevice device)
     /// <summary>Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls.</summary>
     public void Restock(Scene scene, Stage stage)
     {
-        if (scene == _stockedFor && ++_framesSinceSweep < FramesBetweenSweeps)
+        var isSameScene = scene == _stockedFor;
+        if (isSameScene && ++_framesSinceSweep < FramesBetweenSweeps)
             return;
         _stockedFor = scene;
         _framesSinceSweep = 0;
@@ -37,10 +38,12 @@ internal sealed class GpuStore(GraphicsDevice device)
         // What only the last scene showed goes before the new one comes, so that the two are never held together.
         Meshes.Unmark();
         shown.Where(Meshes.Holds).ToList().ForEach(mesh => Meshes.Get(mesh));
-        Meshes.Sweep();
+
+        // A mesh that has let go of its vertices could not come back, so it stays for as long as its scene, out of sight or not.
+        Meshes.Sweep(spare: mesh => isSameScene && mesh.HasLetGo);
         var newcomers = shown.Where(mesh => !Meshes.Holds(mesh)).ToList();
         foreach (var (mesh, grained) in newcomers.AsParallel().Select(mesh => (mesh, new GrainedMesh(mesh))))
-            Meshes.Add(mesh, new GpuMesh(device.Gl, grained));
+            Meshes.Add(mesh, Upload(device, mesh, grained));
 
         Pictures.Unmark();
         foreach (var view in stage.Meshes)
@@ -50,5 +53,13 @@ internal sealed class GpuStore(GraphicsDevice device)
         }
 
         Pictures.Sweep();
+    }
+
+    private static GpuMesh Upload(GraphicsDevice device, Mesh mesh, GrainedMesh grained)
+    {
+        var uploaded = new GpuMesh(device.Gl, grained);
+        if (mesh.IsForDrawingOnly)
+            mesh.LetGo();
+        return uploaded;
     }
 }

@@ -22,12 +22,12 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
 
     public void Unmark() => _wanted.Clear();
 
-    /// <summary>Frees everything that has not been asked for since <see cref="Unmark"/>.</summary>
-    public void Sweep()
+    /// <summary>Frees everything that has not been asked for since <see cref="Unmark"/>, but what is to be spared.</summary>
+    public void Sweep(Func<TSource, bool>? spare = null)
     {
         foreach (var (source, entry) in _entries)
         {
-            if (_wanted.Contains(source))
+            if (_wanted.Contains(source) || spare?.Invoke(source) == true)
                 continue;
             entry.Dispose();
             _entries.Remove(source);

@@ -1,6 +1,9 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>Finds what an eye may see: rays fan out over the plan, through every column with air in it, until rock or a shut door.</summary>
+/// <summary>
+/// Finds what an eye may see: rays fan out over the plan, through every column with air in it, until rock or a shut door. It keeps
+/// only what it needs of the rock, which otherwise would keep every sample of the mine's air for as long as the level lasts.
+/// </summary>
 internal sealed class SightLines
 {
     private const int Rays = 720;
@@ -19,8 +22,8 @@ internal sealed class SightLines
     private const byte FirstDoor = 4;
 
     private readonly MineLayout _layout;
-    private readonly RockField _rock;
-    private readonly VoxelGrid _grid;
+    private readonly CellMap<bool> _highGround;
+    private readonly ColumnGrid _grid;
     private readonly Door[] _doors;
     private readonly byte[] _columns;
     private readonly bool[] _passes;
@@ -31,15 +34,15 @@ internal sealed class SightLines
     public SightLines(MineLayout layout, RockField rock, IEnumerable<Door> doors)
     {
         _layout = layout;
-        _rock = rock;
-        _grid = rock.Air;
+        _highGround = new CellMap<bool>(layout.Plan.Extent, cell => rock.IsOutdoors(cell.Centre) || rock.IsPlateauEdge(cell));
+        _grid = rock.Air.Columns;
         _doors = [.. doors.Where(door => door.Bulkhead.ReachesTheRoof)];
         _columns = new byte[_grid.Width * _grid.Depth];
         _seen = new bool[_columns.Length];
         _passes = new bool[FirstDoor + _doors.Length];
         _passes[Air] = _passes[Yard] = true;
         for (var i = 0; i < _columns.Length; i++)
-            _columns[i] = KindOf(i % _grid.Width, i / _grid.Width);
+            _columns[i] = KindOf(rock, i % _grid.Width, i / _grid.Width);
         for (var i = 0; i < _doors.Length; i++)
         {
             var bulkhead = _doors[i].Bulkhead;
@@ -59,8 +62,8 @@ internal sealed class SightLines
         if (_seesYard && IsLandscape(bounds))
             return true;
 
-        var (west, south) = _grid.ColumnAt(bounds.Min - new Vector3(Margin));
-        var (east, north) = _grid.ColumnAt(bounds.Max + new Vector3(Margin));
+        var (west, south) = _grid.At(bounds.Min - new Vector3(Margin));
+        var (east, north) = _grid.At(bounds.Max + new Vector3(Margin));
         for (var z = south; z <= north; z++)
         {
             if (_seen.AsSpan(z * _grid.Width + west, east - west + 1).Contains(true))
@@ -74,25 +77,25 @@ internal sealed class SightLines
     private bool IsLandscape(Bounds bounds)
     {
         var cell = Cell.At(bounds.Centre);
-        var isHighGround = bounds.Max.Y > CliffHeight && (_rock.IsOutdoors(bounds.Centre) || _rock.IsPlateauEdge(cell));
+        var isHighGround = bounds.Max.Y > CliffHeight && _highGround[cell];
         return isHighGround || !_layout.Plan.Extent.Contains(cell) || _layout.RoomAt(cell).Style == RoomStyle.Yard;
     }
 
     /// <summary>The sky over a cliff top does not count: it shows nothing of the tunnels beneath.</summary>
-    private byte KindOf(int x, int z)
+    private byte KindOf(RockField rock, int x, int z)
     {
-        var column = _grid.Column(x, z);
-        var foot = _grid.PointOf(x, 0, z);
+        var column = rock.Air.Column(x, z);
+        var foot = rock.Air.PointOf(x, 0, z);
         if (_layout.RoomAt(Cell.At(foot)).Style == RoomStyle.Yard)
-            return _rock.IsOutdoors(foot) ? Yard : Rock;
+            return rock.IsOutdoors(foot) ? Yard : Rock;
 
-        var underground = _rock.IsOutdoors(foot) ? column[..(int)((CliffHeight - foot.Y) / VoxelGrid.Step)] : column;
+        var underground = rock.IsOutdoors(foot) ? column[..(int)((CliffHeight - foot.Y) / VoxelGrid.Step)] : column;
         return underground.ContainsAnyExceptInRange(float.MinValue, -Grazing) ? Air : Rock;
     }
 
     private int IndexOf(Vector3 point)
     {
-        var (x, z) = _grid.ColumnAt(point);
+        var (x, z) = _grid.At(point);
         return z * _grid.Width + x;
     }
 

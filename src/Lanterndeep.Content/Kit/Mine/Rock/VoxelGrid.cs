@@ -19,12 +19,7 @@ internal sealed class VoxelGrid(Vector3 origin, int width, int height, int depth
 
     public Span<float> Column(int x, int z) => Values.AsSpan(IndexOf(x, 0, z), height);
 
-    /// <summary>The column nearest to a point.</summary>
-    public (int X, int Z) ColumnAt(Vector3 point)
-    {
-        var at = (point - origin) / Step;
-        return (Math.Clamp((int)(at.X + 0.5f), 0, width - 1), Math.Clamp((int)(at.Z + 0.5f), 0, depth - 1));
-    }
+    public ColumnGrid Columns => new(origin, width, depth);
 
     /// <summary>The value between the samples; beyond the box, the value on its face.</summary>
     public float At(Vector3 point)
