@@ -37,7 +37,8 @@ internal sealed class GpuStore(GraphicsDevice device)
 
         // What only the last scene showed goes before the new one comes, so that the two are never held together.
         Meshes.Unmark();
-        shown.Where(Meshes.Holds).ToList().ForEach(mesh => Meshes.Get(mesh));
+        foreach (var mesh in shown.Where(Meshes.Holds))
+            Meshes.Get(mesh);
 
         // A mesh that has let go of its vertices could not come back, so it stays for as long as its scene, out of sight or not.
         Meshes.Sweep(spare: mesh => isSameScene && mesh.HasLetGo);

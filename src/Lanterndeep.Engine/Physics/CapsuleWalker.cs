@@ -47,7 +47,7 @@ internal sealed class CapsuleWalker(ColliderIndex index)
         _solids.Clear();
         foreach (var other in index.Within(_capsule.Bounds.Grown(2 * displacement.Length() + _capsule.Radius)))
         {
-            if (other is { IsTrigger: false, StopsOnlyCameras: false } && !IsWithin(other.Object, collider.Object))
+            if (other.IsObstacle && !IsWithin(other.Object, collider.Object))
                 _solids.Add(other);
         }
 

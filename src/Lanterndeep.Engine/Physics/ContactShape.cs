@@ -20,6 +20,9 @@ public abstract class ContactShape : Component
     /// <summary>It keeps out only the casts that ask for it: nothing stands, walks, falls or senses against it.</summary>
     internal bool StopsOnlyCameras => Object.Layer == Layers.Camera;
 
+    /// <summary>What bodies stand on, walk into and fall against: neither a trigger nor a camera stop.</summary>
+    internal bool IsObstacle => !IsTrigger && !StopsOnlyCameras;
+
     private bool IsNoticed => !IsScenery && !StopsOnlyCameras;
 
     internal abstract void Announce(ContactPhase phase, Component listener);

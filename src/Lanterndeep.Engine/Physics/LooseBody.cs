@@ -18,7 +18,7 @@ internal sealed class LooseBody
         Rigid = rigid;
         var owner = body.Object;
         var toLocal = Quaternion.Conjugate(owner.Rotation);
-        Parts = owner.FindAll<Collider>().FindAll(part => part is { IsRunning: true, IsTrigger: false, StopsOnlyCameras: false } && part.Body == body);
+        Parts = owner.FindAll<Collider>().FindAll(part => part is { IsRunning: true, IsObstacle: true } && part.Body == body);
         var bounds = Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
         if (Parts.Count > 0)
             (_middle, _extent) = (toLocal.Rotate(bounds.Centre - owner.Position), bounds.Size.Length() / 2);

@@ -81,7 +81,7 @@ internal sealed class RigidSolver(ColliderIndex index)
 
     // Characters push by shoving; as immovable shapes they would drive crates into walls.
     private static bool IsFixed(Collider collider) =>
-        collider is { IsRunning: true, IsTrigger: false, StopsOnlyCameras: false } and not CapsuleMover
+        collider is { IsRunning: true, IsObstacle: true } and not CapsuleMover
         && collider.Body is null or { IsKinematic: true, WalkingCapsule: null };
 
     private bool IsDisturbed(LooseBody loose)

@@ -71,17 +71,16 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             var distance = Vector3.Distance(view.Eye, part.IsMassive ? bounds.Centre : bounds.Nearest(view.Eye));
             var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
             var item = new Item(source, mesh, part.Surface, Ticket: 0, bounds, distance);
+            var share = TriangleSieve.Share.All;
 
             // A crystal may stand between the orbit camera and the miner, where a wall could not, and would hide him.
             if (part.Surface == Surface.Crystal && view.IsInTheWay(bounds))
             {
                 _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false, TriangleSieve.Share.InTheWay), IsFaint = true });
-                var share = TriangleSieve.Share.OutOfTheWay;
-                (isSeeThrough ? _seeThrough : _solid).Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, !isSeeThrough, share) });
-                continue;
+                share = TriangleSieve.Share.OutOfTheWay;
             }
 
-            (isSeeThrough ? _seeThrough : _solid).Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: !isSeeThrough) });
+            (isSeeThrough ? _seeThrough : _solid).Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, !isSeeThrough, share) });
         }
     }
 
