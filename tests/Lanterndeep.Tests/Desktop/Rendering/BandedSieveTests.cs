@@ -2,6 +2,7 @@ using Lanterndeep.Desktop.Rendering;
 
 namespace Lanterndeep.Tests;
 
+[Collection(nameof(ThreadPoolWork))]
 public sealed class BandedSieveTests
 {
     /// <summary>The Sump's halls hide much behind their walls, so any band that forgot its neighbour's rows would keep a different lot.</summary>

@@ -2,6 +2,7 @@ using Lanterndeep.Desktop.Rendering;
 
 namespace Lanterndeep.Tests;
 
+[Collection(nameof(ThreadPoolWork))]
 public sealed class TriangleSieveTests
 {
     [Theory]
