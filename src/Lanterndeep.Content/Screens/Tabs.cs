@@ -10,9 +10,6 @@ internal sealed class Tabs
     public Tabs(Widget row, float buttonWidth)
     {
         (_row, _buttonWidth) = (row, buttonWidth);
-
-        // Tabs are read in the direction of the language, so in Arabic the first of them stands at the right.
-        row.Object.Get<Layout>().RunsFromRight = () => LocalisedLabel.ReadsFromRight;
     }
 
     public void Add(int index, string key, Sprite icon, Widget page)

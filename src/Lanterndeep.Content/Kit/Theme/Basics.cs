@@ -44,8 +44,13 @@ public static class Basics
             return parent.AddText(key, Place.Top(below, 78, margin: 90), Lettering.Title);
         }
 
-        public Widget AddRow(Place place, float spacing = 24, Vector2? alignment = null, string name = "Row") =>
-            parent.AddWidget(name, place).Object.Add(Layout.Row(spacing, alignment)).Widget;
+        /// <summary>Widgets side by side in reading order: in a language read from right to left, the first stands at the right.</summary>
+        public Widget AddRow(Place place, float spacing = 24, Vector2? alignment = null, string name = "Row")
+        {
+            var row = Layout.Row(spacing, alignment);
+            row.RunsFromRight = () => LocalisedLabel.ReadsFromRight;
+            return parent.AddWidget(name, place).Object.Add(row).Widget;
+        }
 
         public Widget AddColumn(Place place, float spacing = 20, Vector2? alignment = null, string name = "Column") =>
             parent.AddWidget(name, place).Object.Add(Layout.Column(spacing, alignment)).Widget;

@@ -14,6 +14,7 @@ internal static class MapPage
 
         var nodes = Cutaway.Stops.Select((stop, index) => AddNode(map, SceneNames.FirstLevel + index, stop.At)).ToList();
         nodes.Choose(index => goToLevel(SceneNames.FirstLevel + index));
+        page.Object.Add(new EnterGoesOn { Nodes = nodes, Cap = map.AddKeyCap(Key.Enter, Anchor.Center, 0, 0) });
         page.Object.Add(new MapManager
         {
             ListOfLevels = [.. nodes.Select(node => node.Object)],
@@ -41,5 +42,21 @@ internal static class MapPage
         navigator.AddPicture(Frames.Ring, Place.Center(NodeSide + 30, NodeSide + 30), Ink.Gold.WithAlpha(0.8f)).Pulsing(1.1f);
         navigator.AddPicture(Frames.Disc, Place.Center(84, 84, x: -92, y: 14)).AddPicture(Icons.Portrait, Place.Fill(3));
         return navigator.Object;
+    }
+
+    /// <summary>Lets Enter go on from where the miner is, as Play does on the first page. Its cap stands above that node, not on it.</summary>
+    private sealed class EnterGoesOn : Component
+    {
+        public required List<Button> Nodes { get; init; }
+
+        public required Widget Cap { get; init; }
+
+        protected override void OnEnable()
+        {
+            var current = Nodes[Math.Clamp(DontDestroyElements.LevelLast - SceneNames.FirstLevel, 0, Nodes.Count - 1)];
+            foreach (var node in Nodes)
+                node.Shortcut = node == current ? Key.Enter : Key.None;
+            Cap.Offset = current.Widget.Offset + new Vector2(0, NodeSide * 0.8f);
+        }
     }
 }

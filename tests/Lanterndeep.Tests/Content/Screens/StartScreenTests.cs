@@ -29,9 +29,20 @@ public class StartScreenTests : ScreenTests
         sim.Pass(1);
         var open = Enumerable.Range(-1, 11).Where(level => WidgetDriving.Pressable(SceneNames.Level(level)) is not null);
         Assert.Equal([-1, 0, 1, 2], open);
+        Assert.Equal("Level2", Widgets.ButtonFor(Key.Enter)?.Object.Name);
         sim.Click("Level1");
         Assert.Null(WidgetDriving.Pressable("Level2"));
         sim.Until(() => Scenes.Active.Name == "Level1");
+    });
+
+    [Fact]
+    public void Enter_on_the_map_goes_on_from_the_current_level() => OnStartScreen(sim =>
+    {
+        sim.Click("start.map");
+        sim.Pass(1);
+        sim.Input.Enqueue(new KeyChanged(Key.Enter, true));
+        sim.Input.Enqueue(new KeyChanged(Key.Enter, false));
+        sim.Until(() => Scenes.Active.Name == "Level2");
     });
 
     [Fact]
