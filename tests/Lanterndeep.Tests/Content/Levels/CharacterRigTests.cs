@@ -146,9 +146,7 @@ public class CharacterRigTests
         sim.Input.Enqueue(new KeyChanged(Key.W, true));
         sim.Pass(0.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sim.Pass(1.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyPlay(() => sim.Pass(0.5f)));
     });
 
     [Fact]

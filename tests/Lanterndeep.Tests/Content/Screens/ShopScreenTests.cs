@@ -81,9 +81,10 @@ public class ShopScreenTests : ScreenTests
         painter.Paint(canvas);
         sim.Tick();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sim.Tick();
-        painter.Paint(canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyPlay(() =>
+        {
+            sim.Tick();
+            painter.Paint(canvas);
+        }));
     });
 }

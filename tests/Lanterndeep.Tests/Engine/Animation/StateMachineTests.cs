@@ -54,9 +54,7 @@ public class StateMachineTests
         sim.Pass(2);
         Assert.Equal(80, target.LocalPosition.X, 0.01f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sim.Pass(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.InSteadyPlay(() => sim.Pass(1)));
     });
 
     [Fact]

@@ -112,9 +112,7 @@ public class BodyTests
         TestWalker[] walkers = [TestWalker.Spawn(scene, isBody: true), TestWalker.Spawn(scene, isBody: false, new(3, 0, 0))];
 
         ThereAndBack();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ThereAndBack();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyPlay(ThereAndBack));
 
         void ThereAndBack()
         {
