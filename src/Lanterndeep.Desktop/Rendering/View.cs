@@ -9,6 +9,9 @@ internal readonly struct View
     private const float WayWidth = 0.45f;
     private const float FarBehind = 10_000;
 
+    /// <summary>How near what blocks the sight of a glow it may come on its way towards the eye, and how thick the cast that finds it.</summary>
+    private const float GlowClearance = 0.05f;
+
     /// <summary>Times wrap round here, before floats grow too coarse for ripples and flames.</summary>
     private const double TimePeriod = 3600;
 
@@ -16,10 +19,12 @@ internal readonly struct View
 
     private readonly Matrix4x4 _clipPlanes;
     private readonly Vector2 _pixelSize;
+    private readonly PhysicsWorld _physics;
 
     public View(Runtime runtime, Camera camera, FrameTarget target)
     {
         Stage = runtime.Stage;
+        _physics = runtime.Physics;
         Camera = camera;
         Quality = Quality.Of(runtime.Screen.QualityLevel);
         Air = Stage.Atmosphere;
@@ -93,6 +98,20 @@ internal readonly struct View
         return MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0)) <= MathF.Min(MathF.Min(leave.X, leave.Y), MathF.Min(leave.Z, 1));
 
         static float Across(float length) => 1 / (MathF.Abs(length) < 1e-6f ? 1e-6f : length);
+    }
+
+    /// <summary>
+    /// How far a glow may be brought towards the eye, up to <paramref name="most"/> metres, and stay on its own side of any wall: it
+    /// floats in front of its lamp so as to clear the lamp and the wall behind it, and must not float out through the wall in front.
+    /// </summary>
+    public float RoomTowardsEye(Vector3 point, float most)
+    {
+        var way = Eye - point;
+        var length = way.Length();
+        if (length < 1e-4f || most <= 0)
+            return 0;
+        var cast = _physics.SphereCast(new Ray(point, way / length), GlowClearance, out var hit, MathF.Min(most, length), Layers.Default);
+        return cast ? MathF.Max(hit.Distance - GlowClearance, 0) : most;
     }
 
     public AmbientCube LightAt(Vector3 point) => Air?.Surroundings?.LightAt(point) ?? Daylight;

@@ -34,7 +34,7 @@ internal sealed class AirPass(QuadBatch quads)
             var radius = halo.Radius * (0.75f + 0.25f * waver);
             var colour = halo.Color.WithAlpha(halo.Color.A * waver * Remoteness(view, place, radius));
             if (colour.A > 0)
-                quads.Add(view, (int)ParticleShape.Glow, place, camera.Right * radius, camera.Up * radius, colour, HaloLead * radius);
+                quads.Add(view, (int)ParticleShape.Glow, place, camera.Right * radius, camera.Up * radius, colour, view.RoomTowardsEye(place, HaloLead * radius));
         }
     }
 
