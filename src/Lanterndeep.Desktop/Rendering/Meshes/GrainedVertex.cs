@@ -4,8 +4,8 @@ namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>
 /// A vertex as the mesh shader reads it. Without a graphics card every vertex of a level is kept in the process's own memory, so
-/// only places and grain coordinates keep whole floats: directions are fixed-point and colours and light half floats, 72 bytes in
-/// all where floats throughout took 100.
+/// only places and grain coordinates keep whole floats: directions are packed three tens of bits to a word and colours and light
+/// are half floats, 60 bytes in all where floats throughout took 100.
 /// </summary>
 internal readonly struct GrainedVertex
 {
@@ -52,17 +52,17 @@ internal readonly struct GrainedVertex
         Direction.Attribute,
     ];
 
-    /// <summary>Four values from -1 to 1, each in 16 bits.</summary>
+    /// <summary>
+    /// A direction's three values from -1 to 1 in ten bits each, and a sign in the last two. The sign is kept as the least of the
+    /// two bits, -2, which reads as -1 by either of the rules that drivers turn packed values into floats by.
+    /// </summary>
     private readonly struct Direction(Vector4 value)
     {
-        public static readonly VertexAttribute Attribute = new(4, VertexAttribPointerType.Short, Normalized: true, Bytes: 8);
+        public static readonly VertexAttribute Attribute = new(4, VertexAttribPointerType.Int2101010Rev, Normalized: true, Bytes: 4);
 
-        private readonly short _x = Fixed(value.X);
-        private readonly short _y = Fixed(value.Y);
-        private readonly short _z = Fixed(value.Z);
-        private readonly short _w = Fixed(value.W);
+        private readonly int _packed = Fixed(value.X, 0) | Fixed(value.Y, 10) | Fixed(value.Z, 20) | (value.W < 0 ? 2 : value.W > 0 ? 1 : 0) << 30;
 
-        private static short Fixed(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue);
+        private static int Fixed(float value, int shift) => ((int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF) << shift;
     }
 
     /// <summary>Four half floats, which keep light brighter than white.</summary>
