@@ -23,6 +23,7 @@ public static class Inputs
                 Fill = fill,
                 Handle = knob,
                 Changed = changed,
+                RunsFromRight = () => LocalisedLabel.ReadsFromRight,
             });
         }
 
@@ -30,7 +31,13 @@ public static class Inputs
         public Slider AddBar(string name, Place place, Color color, float max = 1)
         {
             var bar = parent.AddWidget(name, place);
-            return bar.Object.Add(new Slider { Max = max, Interactable = false, Fill = AddGroove(bar, place.Size.Y, color) });
+            return bar.Object.Add(new Slider
+            {
+                Max = max,
+                Interactable = false,
+                Fill = AddGroove(bar, place.Size.Y, color),
+                RunsFromRight = () => LocalisedLabel.ReadsFromRight,
+            });
         }
 
         /// <summary>A brass-rimmed groove, all on one object; returns the picture whose fill shows the progress.</summary>

@@ -72,15 +72,21 @@ internal static class SettingsPage
     private static Widget AddRow(Widget page, string key, Sprite icon)
     {
         var row = page.AddWidget("Row", Place.Center(RowWidth, 84));
-        row.AddPicture(icon, Place.At(Anchor.Left, 0, 0, 52, 52), Ink.Brass);
-        row.AddText(key, Place.Fill(76, 0, ControlWidth + 30, 0), Lettering.Body with { Align = TextAlign.Left });
-        return row.AddWidget("Control", Place.At(Anchor.Right, 0, 0, ControlWidth, 76));
+        var (iconPlace, textPlace, controlPlace) = (Place.At(Anchor.Left, 0, 0, 52, 52), Place.Fill(76, 0, ControlWidth + 30, 0), Place.At(Anchor.Right, 0, 0, ControlWidth, 76));
+        var picture = row.AddPicture(icon, iconPlace, Ink.Brass);
+        var text = row.AddText(key, textPlace, Lettering.Body with { Align = TextAlign.Start });
+        var control = row.AddWidget("Control", controlPlace);
+        row.Object.Add(new ReadingSide { Places = [(picture.Widget, iconPlace), (text.Widget, textPlace), (control, controlPlace)] });
+        return control;
     }
 
     private static Slider AddGraphicsSlider(Widget room)
     {
-        room.AddText("settings.graphics.low", Place.At(Anchor.Left, 0, 0, 200, 60), Lettering.Small with { Align = TextAlign.Right });
-        room.AddText("settings.graphics.high", Place.At(Anchor.Right, 0, 0, 200, 60), Lettering.Small with { Align = TextAlign.Left });
+        // Each word stands at its own end of the slider, which runs from the right in Arabic.
+        var (lowPlace, highPlace) = (Place.At(Anchor.Left, 0, 0, 200, 60), Place.At(Anchor.Right, 0, 0, 200, 60));
+        var low = room.AddText("settings.graphics.low", lowPlace, Lettering.Small);
+        var high = room.AddText("settings.graphics.high", highPlace, Lettering.Small);
+        room.Object.Add(new ReadingSide { Places = [(low.Widget, lowPlace), (high.Widget, highPlace)] });
         var slider = room.AddSlider("Graphics", Place.Center(180, 76), 0, 1, wholeNumbers: true);
         slider.Changed = _ => SettingsManager.UpdateGraphicSlider(slider);
         return slider;

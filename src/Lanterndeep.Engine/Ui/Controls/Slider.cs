@@ -14,11 +14,14 @@ public sealed class Slider : WidgetPart, IPointerTarget
     /// <summary>Turned off for a bar that only shows its value.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Its right anchor follows the value.</summary>
+    /// <summary>Its right anchor follows the value, or its left one while the slider runs from the right.</summary>
     public Widget? Fill { get; set; }
 
     /// <summary>Its anchors follow the value.</summary>
     public Widget? Handle { get; set; }
+
+    /// <summary>While this holds, the value grows from the right, as a line does in a language read from right to left.</summary>
+    public Func<bool>? RunsFromRight { get; set; }
 
     /// <summary>Fires whenever the value changes, whether the player or code changed it.</summary>
     public Action<float>? Changed { get; set; }
@@ -44,8 +47,10 @@ public sealed class Slider : WidgetPart, IPointerTarget
     public void OnPointerDrag(in PointerEvent pointer)
     {
         var track = Handle?.Object.Parent?.Find<Widget>() ?? Widget;
-        if (Interactable && track.Rect is { Size.X: > 0 } rect)
-            Value = float.Lerp(Min, Max, Math.Clamp((track.ScreenToLocal(pointer.Position).X - rect.Min.X) / rect.Size.X, 0, 1));
+        if (!Interactable || track.Rect is not { Size.X: > 0 } rect)
+            return;
+        var across = Math.Clamp((track.ScreenToLocal(pointer.Position).X - rect.Min.X) / rect.Size.X, 0, 1);
+        Value = float.Lerp(Min, Max, IsFromRight ? 1 - across : across);
     }
 
     public void OnPointerUp(in PointerEvent pointer)
@@ -58,10 +63,15 @@ public sealed class Slider : WidgetPart, IPointerTarget
         Handle?.Emphasis = Interactable && Runtime.Widgets.Hovered == Widget ? Emphasis.Hovered : Emphasis.None;
     }
 
+    private bool IsFromRight => RunsFromRight?.Invoke() == true;
+
     private void Show()
     {
-        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
-        Handle?.AnchorMin = Handle.AnchorMin with { X = Fraction };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
+        var (start, end) = IsFromRight ? (1 - Fraction, 1f) : (0f, Fraction);
+        Fill?.AnchorMin = Fill.AnchorMin with { X = start };
+        Fill?.AnchorMax = Fill.AnchorMax with { X = end };
+        var handle = IsFromRight ? start : end;
+        Handle?.AnchorMin = Handle.AnchorMin with { X = handle };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = handle };
     }
 }

@@ -81,6 +81,21 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_slider_that_runs_from_the_right_grows_leftwards_and_fills_from_its_right_end() => OnCanvas((sim, root) =>
+    {
+        var track = root.AddWidget("Slider", Place.Center(400, 60));
+        var fill = track.AddWidget("Fill", Place.Fill());
+        var slider = track.Object.Add(new Slider { Max = 4, Fill = fill, RunsFromRight = () => true });
+        sim.Tick();
+        var (left, right) = (track.ScreenPoint(Anchor.Left), track.ScreenPoint(Anchor.Right));
+        sim.Drag(Vector2.Lerp(left, right, 0.9f), Vector2.Lerp(left, right, 0.25f));
+        sim.Tick();
+        Assert.Equal(3, slider.Value, 0.01f);
+        Assert.Equal(0.25f, fill.AnchorMin.X, 0.001f);
+        Assert.Equal(1, fill.AnchorMax.X);
+    });
+
+    [Fact]
     public void Dragging_a_button_in_a_list_scrolls_to_the_edge_instead_of_clicking() => OnCanvas((sim, root) =>
     {
         var clicked = false;
