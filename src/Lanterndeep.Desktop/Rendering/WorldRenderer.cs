@@ -14,6 +14,7 @@ internal sealed class WorldRenderer
     private readonly AirPass _air;
     private readonly ScreenPass _screen;
     private readonly List<Camera> _cameras = [];
+    private Scene? _warmedFor;
 
     public WorldRenderer(GraphicsDevice device)
     {
@@ -36,10 +37,24 @@ internal sealed class WorldRenderer
     {
         Stock(runtime);
         var main = runtime.Stage.MainCamera;
+
+        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in.
+        var isNew = main is not null && _warmedFor != runtime.Scenes.Active;
         if (main is not null)
-            _shadows.Prepare(new View(runtime, main, target));
+        {
+            var view = new View(runtime, main, target);
+            if (isNew)
+                _shadows.Warm(view, runtime.Stage.Meshes.Select(shown => shown.Mesh).OfType<Mesh>());
+            _shadows.Prepare(view);
+        }
 
         _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
+        if (isNew)
+        {
+            _meshes.Warm(new View(runtime, main!, target));
+            _warmedFor = runtime.Scenes.Active;
+        }
+
         _cameras.Clear();
         _cameras.AddRange(runtime.Stage.Cameras);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));

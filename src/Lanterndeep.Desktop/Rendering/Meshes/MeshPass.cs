@@ -19,6 +19,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private readonly LampSet _mirrored = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
+    private readonly HashSet<(MeshShaders.Variant, bool IsBlended)> _warm = [];
+    private readonly uint _nothing = Nothing(device);
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
     public int Triangles => _indices.Count / 3;
@@ -49,14 +51,85 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
     public void DrawSeeThrough(in View view)
     {
+        BeginSeeThrough();
+        Draw(view, _seeThrough);
+        EndSeeThrough();
+    }
+
+    /// <summary>
+    /// Draws nothing, once, with every program and in every pass that the stage's meshes may come to need: with lamps and without,
+    /// in a close-up and not. A software renderer builds a program for each state that it is drawn in, when it is first drawn so,
+    /// which would stall a frame in play as a lamp came near or a device opened; this way it happens as the scene comes in.
+    /// </summary>
+    public void Warm(in View view)
+    {
+        _shaders.BeginPass();
+        foreach (var source in view.Stage.Meshes)
+        {
+            if (source.Mesh is not { Indices.Length: > 0 } mesh || !store.Meshes.Holds(mesh))
+                continue;
+            var uploaded = store.Meshes.Get(mesh);
+            foreach (var part in uploaded.Parts)
+            {
+                var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
+                Warm(view, uploaded, part.Surface, source.Material, isSeeThrough);
+
+                // Crystals in the miner's way are drawn faint.
+                if (part.Surface == Surface.Crystal)
+                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true);
+            }
+        }
+
+        BeginSolid();
+    }
+
+    private void Warm(in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended)
+    {
+        foreach (var (hasLamps, isShaded) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
+        {
+            if ((isShaded && !view.Quality.HasShadows) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
+                continue;
+            if (isBlended)
+                BeginSeeThrough();
+            else
+                BeginSolid();
+            var shader = _shaders.Use(view, surface, material.Picture is not null, hasLamps, isShaded);
+            if (isShaded)
+                shadows.BindMap();
+            SetMaterial(shader, view, material, opacity: 1);
+            SetFinish(shader, surface);
+            mesh.Vertices.DrawIndexed(_nothing, 0, 3);
+            if (isBlended)
+                EndSeeThrough();
+        }
+    }
+
+    private void BeginSeeThrough()
+    {
         var gl = device.Gl;
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
 
         // Decals lie in the very plane of what they mark.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        Draw(view, _seeThrough);
-        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void BeginSolid()
+    {
+        device.Gl.Disable(EnableCap.Blend);
+        device.Gl.DepthMask(true);
+    }
+
+    private void EndSeeThrough() => device.Gl.Disable(EnableCap.PolygonOffsetFill);
+
+    /// <summary>Indices of one triangle with no area, which draws no pixel.</summary>
+    private static uint Nothing(GraphicsDevice device)
+    {
+        var buffer = device.Gl.GenBuffer();
+        device.Upload(buffer, [0, 0, 0]);
+        return buffer;
     }
 
     private void GatherParts(in View view, MeshView source, GpuMesh mesh)

@@ -17,9 +17,13 @@ internal sealed class MeshShaders(GL gl)
         _current = null;
     }
 
+    /// <summary>Which program a surface is drawn with: surfaces that share a finish share one.</summary>
+    public static Variant VariantOf(Surface surface, bool hasPicture, bool hasLamps, bool isShaded) =>
+        new(Finish.Of(surface).Gloss > 0, surface == Surface.Water, hasPicture, hasLamps, isShaded);
+
     public ShaderProgram Use(in View view, Surface surface, bool hasPicture, bool hasLamps, bool isShaded)
     {
-        var variant = new Variant(Finish.Of(surface).Gloss > 0, surface == Surface.Water, hasPicture, hasLamps, isShaded);
+        var variant = VariantOf(surface, hasPicture, hasLamps, isShaded);
         if (!_programs.TryGetValue(variant, out var program))
             program = _programs[variant] = new ShaderProgram(gl, ShaderProgram.Read("mesh"), variant.Defines);
 
@@ -37,7 +41,7 @@ internal sealed class MeshShaders(GL gl)
         return program;
     }
 
-    private readonly record struct Variant(bool Glossy, bool Water, bool Picture, bool Lamps, bool Shadows)
+    internal readonly record struct Variant(bool Glossy, bool Water, bool Picture, bool Lamps, bool Shadows)
     {
         public string Defines =>
             Define("GLOSSY", Glossy) + Define("WATER", Water) + Define("PICTURE", Picture) + Define("LAMPS", Lamps) + Define("SHADOWS", Shadows);

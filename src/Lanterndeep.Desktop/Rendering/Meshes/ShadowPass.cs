@@ -58,6 +58,23 @@ internal sealed class ShadowPass(GraphicsDevice device, GpuStore store)
         _map.Bind(Unit);
     }
 
+    /// <summary>Draws nothing into the map, so that a software renderer builds its program before the first close-up, not in it.</summary>
+    public void Warm(in View view, IEnumerable<Mesh> meshes)
+    {
+        if (!view.Quality.HasShadows || meshes.FirstOrDefault(store.Meshes.Holds) is not { } mesh)
+            return;
+        device.BeginFrame(_map.Target, Color.Black);
+        _shader.Use();
+        _indices.Clear();
+        _indices.AddRange([0, 0, 0]);
+        device.Upload(_indexBuffer, _indices);
+        store.Meshes.Get(mesh).Vertices.DrawIndexed(_indexBuffer, 0, _indices.Count);
+        _drawnFor = 0;
+    }
+
+    /// <summary>Binds the map where the mesh shader reads it, whether or not anything casts a shadow now.</summary>
+    public void BindMap() => _map.Bind(Unit);
+
     public bool FallsOn(Bounds bounds) => _strength > 0 && _reach.Overlaps(bounds);
 
     public void Describe(ShaderProgram shader)
