@@ -10,6 +10,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     private readonly UiPainter _widgets = new();
     private OffscreenBuffer? _smooth;
     private OffscreenBuffer? _scaled;
+    private Scene? _preparedFor;
 
     /// <summary>Whether the finest quality smooths edges. Without a graphics card that nearly doubles the cost of a frame.</summary>
     public bool Multisamples { get; init; } = !device.IsSoftware;
@@ -35,8 +36,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _smooth?.CopyTo(_scaled!.Target);
         _scaled?.CopyTo(target);
 
-        // The world is painted while Skia works out the widgets.
+        // The world is painted while Skia works out the widgets, and a new scene's pictures while the world is painted.
         device.HandOverAll();
+        if (_preparedFor != runtime.Scenes.Active)
+        {
+            UiPainter.Prepare();
+            _preparedFor = runtime.Scenes.Active;
+        }
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();

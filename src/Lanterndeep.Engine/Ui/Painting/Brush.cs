@@ -49,10 +49,9 @@ public sealed class Brush : IDisposable
         _textured.ColorFilter = Tint(new Vector3(tint.R, tint.G, tint.B) * Brightness);
         var matrix = Canvas.TotalMatrix;
         var zoom = MathF.Sqrt(MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY))) / PixelsPerUnit;
-        var density = PixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, SmallestZoom) / ToleratedZoom)));
-        var stretch = sprite.Border > 0 ? Vector2.One : new Vector2(area.Width, area.Height) / sprite.Size;
-        var pixels = Vector2.Round((sprite.Size + new Vector2(2 * sprite.Bleed)) * stretch * density);
-        var image = sprite.Rasterise((int)pixels.X, (int)pixels.Y);
+        var density = Density(PixelsPerUnit, zoom);
+        var image = Raster(sprite, area, density);
+        var stretch = Stretch(sprite, area);
         area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
         if (sprite.Border > 0)
         {
@@ -63,6 +62,17 @@ public sealed class Brush : IDisposable
             Canvas.DrawImage(image, area, Smooth, _textured);
         }
     }
+
+    /// <summary>The raster that shows a sprite over an area, bleed included, at so many pixels to a unit.</summary>
+    internal static SKImage Raster(Sprite sprite, SKRect area, float density)
+    {
+        var pixels = Vector2.Round((sprite.Size + new Vector2(2 * sprite.Bleed)) * Stretch(sprite, area) * density);
+        return sprite.Rasterise((int)pixels.X, (int)pixels.Y);
+    }
+
+    /// <summary>Pixels to a unit for a raster seen magnified so much.</summary>
+    internal static float Density(float pixelsPerUnit, float zoom) =>
+        pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, SmallestZoom) / ToleratedZoom)));
 
     public void Dispose()
     {
@@ -76,6 +86,8 @@ public sealed class Brush : IDisposable
         Canvas.SetMatrix(FromScreen.PreConcat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1)));
 
     private float Lit(float channel) => MathF.Min(1, channel * Brightness);
+
+    private static Vector2 Stretch(Sprite sprite, SKRect area) => sprite.Border > 0 ? Vector2.One : new Vector2(area.Width, area.Height) / sprite.Size;
 
     private void DrawFrame(SKImage image, int edge, SKRect area, float density)
     {

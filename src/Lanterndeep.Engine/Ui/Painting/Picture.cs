@@ -31,12 +31,7 @@ public sealed class Picture : Visual
         if (Fill <= 0)
             return;
 
-        if (Sprite is { Border: 0 } && !Stretches)
-        {
-            var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
-            area = SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
-        }
-
+        area = Fitted(area);
         brush.Canvas.Save();
         if (Fill < 1)
             ClipToFill(brush.Canvas, area);
@@ -49,6 +44,22 @@ public sealed class Picture : Visual
 
         Draw(brush, area, Color);
         brush.Canvas.Restore();
+    }
+
+    /// <summary>Rasterises the sprite as it would be shown over an area unmagnified, so that showing it first need not.</summary>
+    internal void Prepare(SKRect area, float pixelsPerUnit)
+    {
+        if (Sprite is not null && area.Width >= 1 && area.Height >= 1)
+            Brush.Raster(Sprite, Fitted(area), Brush.Density(pixelsPerUnit, zoom: 1));
+    }
+
+    /// <summary>The area that the sprite takes: all of it, or as much as keeps the sprite's proportions.</summary>
+    private SKRect Fitted(SKRect area)
+    {
+        if (Sprite is not { Border: 0 } || Stretches)
+            return area;
+        var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+        return SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
     }
 
     private void Draw(Brush brush, SKRect area, Color color)

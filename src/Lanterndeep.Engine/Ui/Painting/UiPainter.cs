@@ -20,7 +20,35 @@ public sealed class UiPainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Rasterises every picture of every canvas, shown or hidden, at the size at which it would be shown, so that a panel that opens
+    /// for the first time has its pictures ready. The pictures are many and each is worked out by itself, so they go side by side.
+    /// </summary>
+    public static void Prepare()
+    {
+        var pixelsPerUnit = Canvas.PixelsPerUnit(Current.Screen.Size);
+        var pictures = new List<(Picture Picture, SKRect Area)>();
+        foreach (var canvas in Current.Widgets.Canvases)
+            Collect(canvas.Object, canvas.Widget.Rect, pictures);
+        Parallel.ForEach(pictures, shown => shown.Picture.Prepare(shown.Area, pixelsPerUnit));
+    }
+
     public void Dispose() => _brush.Dispose();
+
+    private static void Collect(SceneObject node, Area rect, List<(Picture, SKRect)> pictures)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Picture picture)
+                pictures.Add((picture, new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y)));
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Find<Canvas>() is null)
+                Collect(child, child.Find<Widget>() is { } widget ? widget.RectIn(rect) : rect, pictures);
+        }
+    }
 
     private static float InheritedOpacity(SceneObject node) =>
         node.Parent is { } parent ? InheritedOpacity(parent) * (parent.Find<Widget>()?.Opacity ?? 1) : 1;

@@ -96,6 +96,27 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_hidden_panels_pictures_are_rasterised_beforehand_at_the_size_they_are_shown() => OnCanvas((sim, root) =>
+    {
+        var rasterised = 0;
+        var icon = new Sprite(64, 64, _ => rasterised++);
+        var panel = root.AddWidget("Panel", Place.Center(600, 400));
+        panel.AddWidget("Slot", Place.Fill(40)).Object.Add(new Picture { Sprite = icon });
+        panel.Object.SetActive(false);
+        sim.Tick();
+
+        UiPainter.Prepare();
+        Assert.Equal(1, rasterised);
+
+        panel.Object.SetActive(true);
+        sim.Tick();
+        using var surface = SkiaSharp.SKSurface.CreateNull(Screen.Width, Screen.Height);
+        using var painter = new UiPainter();
+        painter.Paint(surface.Canvas);
+        Assert.Equal(1, rasterised);
+    });
+
+    [Fact]
     public void Dragging_a_button_in_a_list_scrolls_to_the_edge_instead_of_clicking() => OnCanvas((sim, root) =>
     {
         var clicked = false;
