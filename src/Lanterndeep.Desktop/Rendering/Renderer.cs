@@ -11,6 +11,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     private OffscreenBuffer? _smooth;
     private OffscreenBuffer? _scaled;
     private Scene? _preparedFor;
+    private Scene? _drawnFor;
 
     /// <summary>Whether the finest quality smooths edges. Without a graphics card that nearly doubles the cost of a frame.</summary>
     public bool Multisamples { get; init; } = !device.IsSoftware;
@@ -36,13 +37,17 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _smooth?.CopyTo(_scaled!.Target);
         _scaled?.CopyTo(target);
 
-        // The world is painted while Skia works out the widgets, and a new scene's pictures while the world is painted.
+        // The world is painted while Skia works out the widgets, and, in a new scene's second frame, once the memory that its
+        // upload took has been given back, the pictures of all its panels.
         device.HandOverAll();
-        if (_preparedFor != runtime.Scenes.Active)
+        var scene = runtime.Scenes.Active;
+        if (_preparedFor != scene && _drawnFor == scene)
         {
             UiPainter.Prepare();
-            _preparedFor = runtime.Scenes.Active;
+            _preparedFor = scene;
         }
+
+        _drawnFor = scene;
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();

@@ -15,6 +15,7 @@ internal sealed class WorldRenderer
     private readonly ScreenPass _screen;
     private readonly List<Camera> _cameras = [];
     private Scene? _warmedFor;
+    private Scene? _drawnFor;
 
     public WorldRenderer(GraphicsDevice device)
     {
@@ -38,8 +39,11 @@ internal sealed class WorldRenderer
         Stock(runtime);
         var main = runtime.Stage.MainCamera;
 
-        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in.
-        var isNew = main is not null && _warmedFor != runtime.Scenes.Active;
+        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in. Not
+        // in its first frame, though, which uploads it and after which memory is given back, so that the two never add up.
+        var scene = runtime.Scenes.Active;
+        var isNew = main is not null && _warmedFor != scene && _drawnFor == scene;
+        _drawnFor = scene;
         if (main is not null)
         {
             var view = new View(runtime, main, target);

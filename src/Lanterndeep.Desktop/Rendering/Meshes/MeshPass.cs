@@ -87,7 +87,9 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     {
         foreach (var (hasLamps, isShaded) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
         {
-            if ((isShaded && !view.Quality.HasShadows) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
+            // Each program built stays in memory, so only what this stage can come to: lamps if it has any, and close-ups likewise.
+            var canCome = (!hasLamps || view.Stage.Lights.Count > 0) && (!isShaded || (view.Quality.HasShadows && view.Stage.CloseUps.Count > 0));
+            if (!canCome || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
                 continue;
             if (isBlended)
                 BeginSeeThrough();

@@ -66,8 +66,14 @@ public sealed class Brush : IDisposable
     /// <summary>The raster that shows a sprite over an area, bleed included, at so many pixels to a unit.</summary>
     internal static SKImage Raster(Sprite sprite, SKRect area, float density)
     {
+        var (wide, high) = RasterSize(sprite, area, density);
+        return sprite.Rasterise(wide, high);
+    }
+
+    internal static (int Wide, int High) RasterSize(Sprite sprite, SKRect area, float density)
+    {
         var pixels = Vector2.Round((sprite.Size + new Vector2(2 * sprite.Bleed)) * Stretch(sprite, area) * density);
-        return sprite.Rasterise((int)pixels.X, (int)pixels.Y);
+        return ((int)pixels.X, (int)pixels.Y);
     }
 
     /// <summary>Pixels to a unit for a raster seen magnified so much.</summary>

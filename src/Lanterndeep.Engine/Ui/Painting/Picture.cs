@@ -6,6 +6,7 @@ namespace Lanterndeep.Engine.Ui;
 public sealed class Picture : Visual
 {
     private const int WedgeSteps = 180;
+    private const int MostPreparedPixels = 512 * 512;
 
     private static readonly SKPath[] Wedges = [.. Enumerable.Range(0, WedgeSteps).Select(Wedge)];
 
@@ -46,11 +47,17 @@ public sealed class Picture : Visual
         brush.Canvas.Restore();
     }
 
-    /// <summary>Rasterises the sprite as it would be shown over an area unmagnified, so that showing it first need not.</summary>
+    /// <summary>
+    /// Rasterises the sprite as it would be shown over an area unmagnified, so that showing it first need not; only if it is small,
+    /// as icons, buttons and frames are, since a large picture is one raster that is quickly made, and kept it would hold memory.
+    /// </summary>
     internal void Prepare(SKRect area, float pixelsPerUnit)
     {
-        if (Sprite is not null && area.Width >= 1 && area.Height >= 1)
-            Brush.Raster(Sprite, Fitted(area), Brush.Density(pixelsPerUnit, zoom: 1));
+        if (Sprite is null || area.Width < 1 || area.Height < 1)
+            return;
+        var (wide, high) = Brush.RasterSize(Sprite, Fitted(area), Brush.Density(pixelsPerUnit, zoom: 1));
+        if (wide * high <= MostPreparedPixels)
+            Sprite.Rasterise(wide, high);
     }
 
     /// <summary>The area that the sprite takes: all of it, or as much as keeps the sprite's proportions.</summary>

@@ -22,7 +22,7 @@ public sealed class UiPainter : IDisposable
 
     /// <summary>
     /// Rasterises every picture of every canvas, shown or hidden, at the size at which it would be shown, so that a panel that opens
-    /// for the first time has its pictures ready. The pictures are many and each is worked out by itself, so they go side by side.
+    /// for the first time has its pictures ready.
     /// </summary>
     public static void Prepare()
     {
@@ -30,7 +30,8 @@ public sealed class UiPainter : IDisposable
         var pictures = new List<(Picture Picture, SKRect Area)>();
         foreach (var canvas in Current.Widgets.Canvases)
             Collect(canvas.Object, canvas.Widget.Rect, pictures);
-        Parallel.ForEach(pictures, shown => shown.Picture.Prepare(shown.Area, pixelsPerUnit));
+        foreach (var (picture, area) in pictures)
+            picture.Prepare(area, pixelsPerUnit);
     }
 
     public void Dispose() => _brush.Dispose();
