@@ -44,10 +44,11 @@ internal sealed class WorldRenderer
         var scene = runtime.Scenes.Active;
         var isNew = main is not null && _warmedFor != scene && _drawnFor == scene;
         _drawnFor = scene;
+        var (lampsMayCome, closeUpsMayCome) = isNew ? (runtime.Scenes.FindAll<Light>().Count > 0, runtime.Scenes.FindAll<CloseUpShadows>().Count > 0) : default;
         if (main is not null)
         {
             var view = new View(runtime, main, target);
-            if (isNew)
+            if (closeUpsMayCome)
                 _shadows.Warm(view, runtime.Stage.Meshes.Select(shown => shown.Mesh).OfType<Mesh>());
             _shadows.Prepare(view);
         }
@@ -55,8 +56,8 @@ internal sealed class WorldRenderer
         _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
         if (isNew)
         {
-            _meshes.Warm(new View(runtime, main!, target));
-            _warmedFor = runtime.Scenes.Active;
+            _meshes.Warm(new View(runtime, main!, target), lampsMayCome, closeUpsMayCome);
+            _warmedFor = scene;
         }
 
         _cameras.Clear();

@@ -61,7 +61,10 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     /// in a close-up and not. A software renderer builds a program for each state that it is drawn in, when it is first drawn so,
     /// which would stall a frame in play as a lamp came near or a device opened; this way it happens as the scene comes in.
     /// </summary>
-    public void Warm(in View view)
+    /// <param name="view">The main camera's view.</param>
+    /// <param name="lampsMayCome">Whether the scene has per-pixel lights, lit now or not.</param>
+    /// <param name="closeUpsMayCome">Whether it has close-ups with shadows, near now or not.</param>
+    public void Warm(in View view, bool lampsMayCome, bool closeUpsMayCome)
     {
         _shaders.BeginPass();
         foreach (var source in view.Stage.Meshes)
@@ -72,24 +75,24 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             foreach (var part in uploaded.Parts)
             {
                 var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
-                Warm(view, uploaded, part.Surface, source.Material, isSeeThrough);
+                var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
+                Warm(view, uploaded, part.Surface, source.Material, isSeeThrough, comes);
 
                 // Crystals in the miner's way are drawn faint.
                 if (part.Surface == Surface.Crystal)
-                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true);
+                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes);
             }
         }
 
         BeginSolid();
     }
 
-    private void Warm(in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended)
+    private void Warm(in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended, (bool Lamps, bool CloseUps) comes)
     {
         foreach (var (hasLamps, isShaded) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
         {
-            // Each program built stays in memory, so only what this stage can come to: lamps if it has any, and close-ups likewise.
-            var canCome = (!hasLamps || view.Stage.Lights.Count > 0) && (!isShaded || (view.Quality.HasShadows && view.Stage.CloseUps.Count > 0));
-            if (!canCome || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
+            // Each program built stays in memory, so only what the scene can come to.
+            if ((hasLamps && !comes.Lamps) || (isShaded && !comes.CloseUps) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
                 continue;
             if (isBlended)
                 BeginSeeThrough();

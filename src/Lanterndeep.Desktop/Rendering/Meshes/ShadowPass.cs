@@ -61,7 +61,7 @@ internal sealed class ShadowPass(GraphicsDevice device, GpuStore store)
     /// <summary>Draws nothing into the map, so that a software renderer builds its program before the first close-up, not in it.</summary>
     public void Warm(in View view, IEnumerable<Mesh> meshes)
     {
-        if (!view.Quality.HasShadows || view.Stage.CloseUps.Count == 0 || meshes.FirstOrDefault(store.Meshes.Holds) is not { } mesh)
+        if (!view.Quality.HasShadows || meshes.FirstOrDefault(store.Meshes.Holds) is not { } mesh)
             return;
         device.BeginFrame(_map.Target, Color.Black);
         _shader.Use();
