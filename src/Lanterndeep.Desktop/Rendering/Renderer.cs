@@ -33,21 +33,23 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         // Samples can be resolved only into a buffer of the same size and format, which the window's need not be.
         Fit(ref _scaled, scale < 1 || _smooth is not null, width, height, samples: 0);
 
-        _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target);
+        // A new scene's first frame uploads it, and the memory that took is given back after it; what is built before play, so
+        // that play never waits for it, comes in a later frame, so that the two never add up.
+        var scene = runtime.Scenes.Active;
+        var hasBeenShown = _drawnFor == scene;
+        _drawnFor = scene;
+
+        _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target, hasBeenShown);
         _smooth?.CopyTo(_scaled!.Target);
         _scaled?.CopyTo(target);
 
-        // The world is painted while Skia works out the widgets, and, in a new scene's second frame, once the memory that its
-        // upload took has been given back, the pictures of all its panels.
+        // The world is painted while Skia works out the widgets, and, once, the pictures of all the scene's panels.
         device.HandOverAll();
-        var scene = runtime.Scenes.Active;
-        if (_preparedFor != scene && _drawnFor == scene)
+        if (hasBeenShown && _preparedFor != scene)
         {
             UiPainter.Prepare();
             _preparedFor = scene;
         }
-
-        _drawnFor = scene;
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();

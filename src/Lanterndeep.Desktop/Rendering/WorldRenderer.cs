@@ -15,7 +15,6 @@ internal sealed class WorldRenderer
     private readonly ScreenPass _screen;
     private readonly List<Camera> _cameras = [];
     private Scene? _warmedFor;
-    private Scene? _drawnFor;
 
     public WorldRenderer(GraphicsDevice device)
     {
@@ -34,16 +33,17 @@ internal sealed class WorldRenderer
 
     public void Stock(Runtime runtime) => _store.Restock(runtime.Scenes.Active, runtime.Stage);
 
-    public void Draw(Runtime runtime, FrameTarget target)
+    /// <param name="runtime">The game.</param>
+    /// <param name="target">Where to draw.</param>
+    /// <param name="hasBeenShown">Whether the scene has had its first frame, after which programs may be built before play.</param>
+    public void Draw(Runtime runtime, FrameTarget target, bool hasBeenShown)
     {
         Stock(runtime);
         var main = runtime.Stage.MainCamera;
 
-        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in. Not
-        // in its first frame, though, which uploads it and after which memory is given back, so that the two never add up.
+        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in.
         var scene = runtime.Scenes.Active;
-        var isNew = main is not null && _warmedFor != scene && _drawnFor == scene;
-        _drawnFor = scene;
+        var isNew = main is not null && _warmedFor != scene && hasBeenShown;
         var (lampsMayCome, closeUpsMayCome) = isNew ? (runtime.Scenes.FindAll<Light>().Count > 0, runtime.Scenes.FindAll<CloseUpShadows>().Count > 0) : default;
         if (main is not null)
         {

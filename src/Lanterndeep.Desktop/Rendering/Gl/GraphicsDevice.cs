@@ -26,6 +26,8 @@ public sealed class GraphicsDevice
         MostSamples = Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
         var filtersAnisotropically = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Anisotropy = filtersAnisotropically ? Math.Min(WantedAnisotropy, Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)) : 1;
+        NoTriangle = Gl.GenBuffer();
+        Upload(NoTriangle, [0, 0, 0]);
     }
 
     public GL Gl { get; }
@@ -40,6 +42,9 @@ public sealed class GraphicsDevice
     internal int MostSamples { get; }
 
     internal float Anisotropy { get; }
+
+    /// <summary>Indices of one triangle with no area, which draws no pixel: a draw that only readies a program.</summary>
+    internal uint NoTriangle { get; }
 
     /// <summary>Counts triangles just drawn, and hands them to a software renderer once there are enough.</summary>
     internal void HandOver(int triangles)

@@ -20,7 +20,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
     private readonly HashSet<(MeshShaders.Variant, bool IsBlended)> _warm = [];
-    private readonly uint _nothing = Nothing(device);
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
     public int Triangles => _indices.Count / 3;
@@ -67,6 +66,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     public void Warm(in View view, bool lampsMayCome, bool closeUpsMayCome)
     {
         _shaders.BeginPass();
+        var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is not { Indices.Length: > 0 } mesh || !store.Meshes.Holds(mesh))
@@ -74,9 +74,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             var uploaded = store.Meshes.Get(mesh);
             foreach (var part in uploaded.Parts)
             {
-                var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
-                var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
-                Warm(view, uploaded, part.Surface, source.Material, isSeeThrough, comes);
+                Warm(view, uploaded, part.Surface, source.Material, IsSeeThrough(part, source.Material), comes);
 
                 // Crystals in the miner's way are drawn faint.
                 if (part.Surface == Surface.Crystal)
@@ -103,7 +101,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                 shadows.BindMap();
             SetMaterial(shader, view, material, opacity: 1);
             SetFinish(shader, surface);
-            mesh.Vertices.DrawIndexed(_nothing, 0, 3);
+            mesh.Vertices.DrawIndexed(device.NoTriangle, 0, 3);
             if (isBlended)
                 EndSeeThrough();
         }
@@ -129,13 +127,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
     private void EndSeeThrough() => device.Gl.Disable(EnableCap.PolygonOffsetFill);
 
-    /// <summary>Indices of one triangle with no area, which draws no pixel.</summary>
-    private static uint Nothing(GraphicsDevice device)
-    {
-        var buffer = device.Gl.GenBuffer();
-        device.Upload(buffer, [0, 0, 0]);
-        return buffer;
-    }
+    private static bool IsSeeThrough(MeshPart part, Material material) => part.IsSeeThrough || material.IsDecal || material.BaseColor.A < 1;
 
     private void GatherParts(in View view, MeshView source, GpuMesh mesh)
     {
@@ -147,7 +139,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
             // Walls and floors enclose what stands among them, so they go by their middle and come after it.
             var distance = Vector3.Distance(view.Eye, part.IsMassive ? bounds.Centre : bounds.Nearest(view.Eye));
-            var isSeeThrough = part.IsSeeThrough || source.Material.IsDecal || source.Material.BaseColor.A < 1;
+            var isSeeThrough = IsSeeThrough(part, source.Material);
             var item = new Item(source, mesh, part.Surface, Ticket: 0, bounds, distance);
             var share = TriangleSieve.Share.All;
 

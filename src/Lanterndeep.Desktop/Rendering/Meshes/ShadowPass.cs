@@ -65,10 +65,7 @@ internal sealed class ShadowPass(GraphicsDevice device, GpuStore store)
             return;
         device.BeginFrame(_map.Target, Color.Black);
         _shader.Use();
-        _indices.Clear();
-        _indices.AddRange([0, 0, 0]);
-        device.Upload(_indexBuffer, _indices);
-        store.Meshes.Get(mesh).Vertices.DrawIndexed(_indexBuffer, 0, _indices.Count);
+        store.Meshes.Get(mesh).Vertices.DrawIndexed(device.NoTriangle, 0, 3);
         _drawnFor = 0;
     }
 

@@ -67,10 +67,11 @@ public sealed class Slider : WidgetPart, IPointerTarget
 
     private void Show()
     {
-        var (start, end) = IsFromRight ? (1 - Fraction, 1f) : (0f, Fraction);
+        var isFromRight = IsFromRight;
+        var (start, end) = isFromRight ? (1 - Fraction, 1f) : (0f, Fraction);
         Fill?.AnchorMin = Fill.AnchorMin with { X = start };
         Fill?.AnchorMax = Fill.AnchorMax with { X = end };
-        var handle = IsFromRight ? start : end;
+        var handle = isFromRight ? start : end;
         Handle?.AnchorMin = Handle.AnchorMin with { X = handle };
         Handle?.AnchorMax = Handle.AnchorMax with { X = handle };
     }

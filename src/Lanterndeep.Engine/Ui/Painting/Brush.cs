@@ -50,7 +50,8 @@ public sealed class Brush : IDisposable
         var matrix = Canvas.TotalMatrix;
         var zoom = MathF.Sqrt(MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY))) / PixelsPerUnit;
         var density = Density(PixelsPerUnit, zoom);
-        var image = Raster(sprite, area, density);
+        var (wide, high) = RasterSize(sprite, area, density);
+        var image = sprite.Rasterise(wide, high);
         var stretch = Stretch(sprite, area);
         area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
         if (sprite.Border > 0)
@@ -63,13 +64,7 @@ public sealed class Brush : IDisposable
         }
     }
 
-    /// <summary>The raster that shows a sprite over an area, bleed included, at so many pixels to a unit.</summary>
-    internal static SKImage Raster(Sprite sprite, SKRect area, float density)
-    {
-        var (wide, high) = RasterSize(sprite, area, density);
-        return sprite.Rasterise(wide, high);
-    }
-
+    /// <summary>The size of the raster that shows a sprite over an area, bleed included, at so many pixels to a unit.</summary>
     internal static (int Wide, int High) RasterSize(Sprite sprite, SKRect area, float density)
     {
         var pixels = Vector2.Round((sprite.Size + new Vector2(2 * sprite.Bleed)) * Stretch(sprite, area) * density);

@@ -27,29 +27,26 @@ public sealed class UiPainter : IDisposable
     public static void Prepare()
     {
         var pixelsPerUnit = Canvas.PixelsPerUnit(Current.Screen.Size);
-        var pictures = new List<(Picture Picture, SKRect Area)>();
         foreach (var canvas in Current.Widgets.Canvases)
-            Collect(canvas.Object, canvas.Widget.Rect, pictures);
-        foreach (var (picture, area) in pictures)
-            picture.Prepare(area, pixelsPerUnit);
+            Prepare(canvas.Object, canvas.Widget.Rect, pixelsPerUnit);
     }
 
     public void Dispose() => _brush.Dispose();
 
-    private static void Collect(SceneObject node, Area rect, List<(Picture, SKRect)> pictures)
+    private static void Prepare(SceneObject node, Area rect, float pixelsPerUnit)
     {
         foreach (var component in node.Components)
-        {
-            if (component is Picture picture)
-                pictures.Add((picture, new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y)));
-        }
+            (component as Picture)?.Prepare(AreaOf(rect), pixelsPerUnit);
 
         foreach (var child in node.Children)
         {
             if (child.Find<Canvas>() is null)
-                Collect(child, child.Find<Widget>() is { } widget ? widget.RectIn(rect) : rect, pictures);
+                Prepare(child, child.Find<Widget>() is { } widget ? widget.RectIn(rect) : rect, pixelsPerUnit);
         }
     }
+
+    /// <summary>A rectangle as visuals paint it, with y down.</summary>
+    private static SKRect AreaOf(Area rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     private static float InheritedOpacity(SceneObject node) =>
         node.Parent is { } parent ? InheritedOpacity(parent) * (parent.Find<Widget>()?.Opacity ?? 1) : 1;
@@ -66,7 +63,7 @@ public sealed class UiPainter : IDisposable
         if (widget.Emphasis.Scale != 1)
             swell = Matrix3x2.CreateScale(widget.Emphasis.Scale, Vector2.Transform(rect.Center, toScreen)) * swell;
 
-        var area = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        var area = AreaOf(rect);
         _brush.Canvas.Save();
         _brush.Enter(toScreen * swell);
         PaintVisuals(widget.Object, area, opacity, brightness);
