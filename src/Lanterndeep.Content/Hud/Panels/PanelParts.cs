@@ -13,7 +13,8 @@ internal static class PanelParts
             var row = parent.AddRow(Place.Top(below, 110), spacing: 30, name: "Exchange");
             var diamonds = row.AddLargeCounter(Icons.Diamond, Place.Center(280, 110));
             var arrow = row.AddPicture(Icons.ArrowRight, Place.Center(64, 64), Ink.Brass);
-            arrow.Object.Add(new ReadingArrow { Arrow = arrow });
+            // It points from the first of the row to the last, and the row runs in reading order.
+            arrow.Object.Add(new ReadingPicture { Picture = arrow, FromLeft = Icons.ArrowRight, FromRight = Icons.ArrowLeft });
             return (diamonds, row.AddLargeCounter(Icons.Coin, Place.Center(280, 110)));
         }
 
@@ -22,23 +23,6 @@ internal static class PanelParts
             var figure = parent.AddCounter(icon, place);
             figure.FontSize = 58;
             return figure;
-        }
-    }
-
-    /// <summary>Points from the first of its row to the last: the row runs in reading order, from the right in Arabic.</summary>
-    private sealed class ReadingArrow : Component
-    {
-        public required Picture Arrow { get; init; }
-
-        protected override void OnEnable() => Follow();
-
-        protected override void OnFrame() => Follow();
-
-        private void Follow()
-        {
-            var sprite = LocalisedLabel.ReadsFromRight ? Icons.ArrowLeft : Icons.ArrowRight;
-            if (Arrow.Sprite != sprite)
-                Arrow.Sprite = sprite;
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Lanterndeep.Content.Kit;
 
-/// <summary>Moves widgets to the other side of their parent while the language is read from right to left, and back when it is not.</summary>
+/// <summary>
+/// Moves widgets to the other side of their parent while the language is read from right to left, and back when it is not. A text
+/// set against one side of its box is set against the other.
+/// </summary>
 public sealed class ReadingSide : Component
 {
     private bool? _fromRight;
@@ -18,8 +21,15 @@ public sealed class ReadingSide : Component
         var fromRight = LocalisedLabel.ReadsFromRight;
         if (fromRight == _fromRight)
             return;
+
+        // The widgets were laid out to be read from the left.
+        var turns = fromRight != (_fromRight ?? false);
         _fromRight = fromRight;
         foreach (var (widget, place) in Places)
+        {
             widget.MoveTo(fromRight ? place.Mirrored() : place);
+            if (turns && widget.Object.Find<Label>() is { Align: TextAlign.Left or TextAlign.Right } label)
+                label.Align = label.Align == TextAlign.Left ? TextAlign.Right : TextAlign.Left;
+        }
     }
 }

@@ -26,25 +26,33 @@ internal static class Cutaway
         (new(1310, 644), 0xFFFFD060, Icons.Lantern),
     ];
 
-    public static readonly Sprite Sprite = new(Width, Height, Paint);
+    public static readonly Sprite Sprite = new(Width, Height, canvas => Paint(canvas, fromRight: false));
+
+    /// <summary>The mirror image, for a language read from right to left: the way down starts at the right. What is found keeps its looks.</summary>
+    public static readonly Sprite FromRight = new(Width, Height, canvas => Paint(canvas, fromRight: true));
 
     private static readonly uint[] Strata = [0xFF4E3B2C, 0xFF453226, 0xFF3D2F29, 0xFF332B2C, 0xFF2C2832, 0xFF252636, 0xFF201F33, 0xFF19182A];
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas, bool fromRight)
     {
         var chance = new Random(40);
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, Height), 18), antialias: true);
+        canvas.Save();
+        if (fromRight)
+            canvas.Scale(-1, 1, Width / 2, 0);
         PaintSurface(canvas, paint, chance);
         for (var layer = 0; layer < Strata.Length; layer++)
             FillBelow(canvas, paint, chance, Ground + layer * 84, layer == 0 ? 5 : 18, Strata[layer]);
         PaintSpecks(canvas, paint, chance);
         PaintTunnel(canvas, paint);
-        foreach (var (at, light, find) in Stops)
-        {
+        foreach (var (at, light, _) in Stops)
             PaintChamber(canvas, paint, chance, new SKPoint(at.X, at.Y), light);
-            find.Draw(canvas, SKRect.Create(at.X + 46, at.Y - 26, 60, 60));
-        }
+        canvas.Restore();
+
+        // Each find lies at the right of its chamber, and at the left in the mirror image, unmirrored itself.
+        foreach (var (at, _, find) in Stops)
+            find.Draw(canvas, SKRect.Create(fromRight ? Width - at.X - 106 : at.X + 46, at.Y - 26, 60, 60));
     }
 
     private static void PaintSurface(SKCanvas canvas, SKPaint paint, Random chance)

@@ -150,6 +150,23 @@ public class StartScreenTests : ScreenTests
         static float X(SceneObject part) => part.Get<Widget>().ScreenPoint(Anchor.Center).X;
     });
 
+    [Fact]
+    public void In_Arabic_the_way_down_starts_at_the_right_with_the_miner_on_his_level_and_back_at_the_left_in_English() => OnStartScreen(sim =>
+    {
+        foreach (var (language, fromRight) in ((string, bool)[])[("ar", true), ("en", false)])
+        {
+            foreach (var button in (string[])["start.settings", "settings.language", language, "start.map"])
+                sim.Click(button);
+            sim.Pass(1);
+            var stops = Enumerable.Range(-1, 4).Select(level => X(SceneNames.Level(level))).ToList();
+            Assert.Equal(fromRight ? stops.OrderDescending() : stops.Order(), stops);
+            Assert.Equal(X("Level2"), X("Navigator"), 1);
+            Assert.Equal(fromRight, X("start.map.title") < Screen.Width / 2f);
+        }
+
+        static float X(string name) => Scenes.FindAll<Widget>().Single(widget => widget.Object.Name == name && widget.IsRunning).ScreenPoint(Anchor.Center).X;
+    });
+
     private static void Continue(Simulation sim, string expected)
     {
         Scenes.Load(SceneNames.Loading);
