@@ -59,6 +59,9 @@ internal sealed class PausePanel
             var row = rows.AddWidget("Control", Place.Center(ColumnWidth - 64, 48));
             row.AddText(action, Place.Fill(204, 0, 0, 0), Lettering.Body with { Size = 29, Align = TextAlign.Start }).Wraps = false;
             var caps = row.AddRow(Place.At(Anchor.Left, 0, 0, 180, 48), spacing: 6);
+
+            // Keys go by Latin letters, which read from the left in any language: W A S D, never D S A W.
+            caps.Object.Get<Layout>().RunsFromRight = null;
             foreach (var key in keys)
                 caps.AddKeyCap(key, Anchor.Center, 0, 0);
             if (keys.Length == 0)
