@@ -10,7 +10,8 @@ internal sealed class HandMotion(CharacterModel model, HandJoints joints)
 {
     private const string Idle = "Idle";
 
-    private static readonly Placing Held = new(0.37f, -0.29f, 0.5f, 14, -14, 2);
+    /// <summary>Low in the right corner and leaning away, so that the tool covers no clue on a wall ahead.</summary>
+    private static readonly Placing Held = new(0.48f, -0.35f, 0.5f, 38, -12, 12);
     private static readonly Placing Away = new(0.3f, -0.95f, 0.15f, 30);
     private static readonly Placing Level = new(0, 0, 0);
     private static readonly Placing OnTheGround = new(0.12f, -1.28f, 0.1f, -6, 14, 68);
