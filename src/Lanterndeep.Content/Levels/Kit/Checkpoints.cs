@@ -53,12 +53,15 @@ public static class Checkpoints
     /// <summary>An arch with ever smaller and brighter arches inside it, which reads as a passage that runs down towards a light.</summary>
     private static Model WayDown() => Model.Cached(m =>
     {
-        const int Depths = 9;
+        // Many close steps, so that the light deepens smoothly rather than in bands.
+        const int Depths = 18;
+        const float Innermost = 0.3f;
         var (dim, bright) = (new Paint(0x8A4A1C, Surface.Plain, glow: 0.5f, variation: 0), new Paint(0xFFF4D0, Surface.Plain, glow: 1.2f, variation: 0));
         for (var i = 0; i < Depths; i++)
         {
             var far = i / (Depths - 1f);
-            m.At(0, 0.45f * far, -0.07f).Scale(MathF.Pow(0.86f, i)).Inlay(dim.Toward(bright, far), Arch(0.8f), lift: 0.002f * (i + 1) / MathF.Pow(0.86f, i));
+            var scale = MathF.Pow(Innermost, far);
+            m.At(0, 0.45f * far, -0.07f).Scale(scale).Inlay(dim.Toward(bright, far * far), Arch(0.8f), lift: 0.002f * (i + 1) / scale);
         }
 
         m.Emboss(Paints.Stone, Arch(1.02f).Without(Arch(0.8f)), 0.3f, 0.03f).Emboss(Paints.OldBrass, Arch(0.83f).Without(Arch(0.76f)), 0.33f, 0.01f);
