@@ -11,13 +11,14 @@ internal sealed class StartPreview
 
     public StartPreview(Widget hud)
     {
-        var strip = hud.AddPicture(Frames.Glass, Place.At(Anchor.Bottom, 0, 142, 0, 0), name: "StartPreview").Widget.Hidden();
-        strip.Pivot = Anchor.Bottom;
+        // In a corner, clear of the middle of the picture, where the opening scene shows the level's goal.
+        var strip = hud.AddPicture(Frames.Glass, Place.At(Anchor.BottomLeft, 40, 142, 0, 0), name: "StartPreview").Widget.Hidden();
+        strip.Pivot = Anchor.BottomLeft;
         Root = strip.Animated(strip).Object;
         var column = Root.Add(Layout.Column(12));
         (column.FitsChildren, column.Padding) = (true, new Vector2(36, 24));
 
-        var heading = strip.AddWidget("Heading", Place.Center(620, 56));
+        var heading = strip.AddWidget("Heading", Place.Center(420, 56));
         heading.AddText("preview.title", Place.Fill(), Lettering.Heading with { Size = 34 });
         Tiles = strip.AddWidget("Tiles", Place.Center(0, 0)).Object;
         Tiles.Add(Layout.Grid(12, 12)).FitsChildren = true;
