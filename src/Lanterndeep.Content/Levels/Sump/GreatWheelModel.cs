@@ -18,7 +18,7 @@ internal static class GreatWheelModel
     public static void Wheel(MeshBuilder m)
     {
         // The wheel is lit as one piece, from its own middle; a little glow stands in for the lamps round its rim.
-        var (oak, red) = (Paints.Oak.Glowing(0.1f), Paints.RedEnamel.Glowing(0.12f));
+        var (oak, red) = (Paints.Oak.Glowing(0.1f), (Paints.RedEnamel.Shaded(0.8f) with { Surface = Surface.Plain }).Glowing(0.04f));
         foreach (var face in m.FrontAndBack().Select(side => side.At(z: -Width / 2)))
         {
             face.Facing.Ring(red, Radius - Shroud, Radius, 0.1f, sides: 32).Ring(Paints.Iron, 2.1f, 2.28f, 0.26f, sides: 24)
