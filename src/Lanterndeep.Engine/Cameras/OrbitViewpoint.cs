@@ -30,12 +30,19 @@ public sealed class OrbitViewpoint : Viewpoint
 
     private const float Patience = 0.45f;
 
+    /// <summary>How thick a sight line to the character a camera stop must cut to hide him.</summary>
+    private const float SightRadius = 0.1f;
+
+    /// <summary>A camera stop nearer the character than this is looked past rather than come in front of.</summary>
+    private const float NearestStop = 1;
+
     /// <summary>A target that gets this far away in one frame has been put somewhere else, and the camera starts behind it again.</summary>
     private const float LongestStride = 4;
 
     private Vector3? _pivot;
     private Vector3 _place;
     private float _blockedSeconds;
+    private float _hiddenSeconds;
     private float _yaw;
     private float _pitch;
     private float _reach;
@@ -102,8 +109,9 @@ public sealed class OrbitViewpoint : Viewpoint
     }
 
     // The cast starts inside the character, which is always clear of the rock. Rock is given way to at once, since the view must never
-    // look through it. A camera stop only has to be kept out of the lens, which may look past one: the camera glides in out of a stop
-    // that it would be in, backs out again more slowly, and crosses at once one that it backs into.
+    // look through it. A camera stop has to be kept out of the lens, which may look past one as it goes by: the camera glides in out of
+    // a stop that it would be in, backs out again more slowly, and crosses at once one that it backs into. A stop that stays between
+    // the lens and the character, as a post does when he stands still behind it, is come in front of after a moment.
     private float ReachAlong(Vector3 centre, Vector3 boom, float seconds)
     {
         var way = new Ray(centre, boom.Normalized());
@@ -113,6 +121,10 @@ public sealed class OrbitViewpoint : Viewpoint
         if (_blockedSeconds is > 0 and < Patience && Runtime.Viewpoints.IsClear(_place, way.At(_reach), Clearance * 0.75f))
             return _reach;
         var free = FirstClear(way, rock, 0);
+        var hides = Runtime.Physics.SphereCast(way, SightRadius, out var stop, free, Layers.Camera) && stop.Distance > NearestStop;
+        _hiddenSeconds = hides ? _hiddenSeconds + seconds : 0;
+        if (_hiddenSeconds > Patience)
+            free = FirstClear(way, stop.Distance, 0);
         var reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(free < _reach ? PullInRate : BackOutRate, seconds)));
         return _reach = reach > _reach ? FirstClear(way, reach, free) : reach;
     }

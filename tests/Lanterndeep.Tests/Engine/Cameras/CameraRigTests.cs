@@ -75,10 +75,17 @@ public class CameraRigTests
         Assert.Equal(129.6f, MainCamera.Object.EulerAngles.Y, 0.1f);
     });
 
-    [Theory, InlineData(120, false), InlineData(6, true)]
-    public void A_post_pulls_the_orbit_in_only_if_it_stays_in_the_way(float turnPerSecond, bool pulledIn) => WithOrbit((sim, scene, orbit) =>
+    /// <summary>A post of rock, or a camera stop such as a timber, that the orbit sweeps past quickly or slowly.</summary>
+    [Theory]
+    [InlineData(120, false, Layers.Default)]
+    [InlineData(6, true, Layers.Default)]
+    [InlineData(120, false, Layers.Camera)]
+    [InlineData(6, true, Layers.Camera)]
+    public void A_post_pulls_the_orbit_in_only_if_it_stays_in_the_way(float turnPerSecond, bool pulledIn, Layers layer) => WithOrbit((sim, scene, orbit) =>
     {
-        scene.Add("Post", new Vector3(-1.3f, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.2f, 9, 0.2f) });
+        var post = scene.Add("Post", new Vector3(-1.3f, 0, 0));
+        post.Add(new BoxCollider { Size = new Vector3(0.2f, 9, 0.2f) });
+        post.Layer = layer;
         Viewpoints.AxisInput = name => name == "Mouse X" ? turnPerSecond * Time.Delta : 0;
         var nearest = float.MaxValue;
         sim.Until(() =>
@@ -90,11 +97,11 @@ public class CameraRigTests
         Assert.Equal(pulledIn, nearest < 2);
     });
 
-    /// <summary>Rock and camera stops behind the orbit, and where the camera must end up: behind a thin stop, it may look past it.</summary>
+    /// <summary>Rock and camera stops behind the orbit, and where the camera must end up: in front of a thin stop that hides the character.</summary>
     [Theory]
     [InlineData(Layers.Default, -2.2f, 1.6f, false, -1.4f, 0)]
     [InlineData(Layers.Camera, -2.2f, 1.6f, true, -1.4f, 0)]
-    [InlineData(Layers.Camera, -1.3f, 0.2f, true, -3, -2.4f)]
+    [InlineData(Layers.Camera, -1.3f, 0.2f, true, -1.2f, -1.05f)]
     public void The_orbit_jumps_in_front_of_rock_but_keeps_its_lens_out_of_a_camera_stop_smoothly(
         Layers layer, float middle, float depth, bool glides, float nearestZ, float farthestZ) => WithOrbit((sim, scene, orbit) =>
     {
