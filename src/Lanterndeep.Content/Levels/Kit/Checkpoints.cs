@@ -69,6 +69,9 @@ public static class Checkpoints
             .At(0, 0.03f, -0.06f).Engrave(Paints.Lettering, Symbol.Lamp, 0.26f);
         m.At(0, 1.1f, -0.7f).Lamp(Lamps.OilLight, range: 8, intensity: 0.9f, halo: 1.1f);
 
+        // The way down ends a passage, and a camera backed up against it would see out from inside the stonework.
+        m.CameraStop(2.1f, 2.5f, 0.7f);
+
         static Outline Arch(float radius) => Outline.Circle(radius).Moved(0, 1.4f).With(Outline.Rectangle(2 * radius, 1.4f).Moved(0, 0.7f));
     });
 
