@@ -124,7 +124,7 @@ public sealed class OrbitViewpoint : Viewpoint
         var hides = Runtime.Physics.SphereCast(way, SightRadius, out var stop, free, Layers.Camera) && stop.Distance > NearestStop;
         _hiddenSeconds = hides ? _hiddenSeconds + seconds : 0;
         if (_hiddenSeconds > Patience)
-            free = FirstClear(way, stop.Distance, 0);
+            free = FirstClear(way, stop.Distance, NearestStop);
         var reach = MathF.Min(rock, Maths.Lerp(_reach, free, Maths.Damping(free < _reach ? PullInRate : BackOutRate, seconds)));
         return _reach = reach > _reach ? FirstClear(way, reach, free) : reach;
     }

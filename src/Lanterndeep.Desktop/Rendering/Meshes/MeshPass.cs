@@ -17,7 +17,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     /// <summary>Nearer than this, they are a ghost, so that the way ahead shows.</summary>
     private const float CrowdedMost = 0.5f;
 
-    private const float CrowdedOpacity = 0.15f;
+    private const float CrowdedOpacity = 0.2f;
 
     /// <summary>How far from the one followed what moves is drawn faint while the eye is crowded in on him.</summary>
     private const float CrowdedReach = 0.6f;
