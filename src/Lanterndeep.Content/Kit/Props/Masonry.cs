@@ -74,10 +74,14 @@ public static class Masonry
     });
 
     /// <summary>A hooded keeper of the old halls, 2.7 m high with its plinth, who holds out a light.</summary>
-    public static Model Statue(Paint? light = null) => Model.Cached(light, 0, m =>
+    /// <param name="light">The crystal in its bowl and its eyes.</param>
+    /// <param name="sign">Cut in the front of its plinth, in the crystal's light, so that each shrine shows whose it is.</param>
+    public static Model Statue(Paint? light = null, Symbol? sign = null) => Model.Cached((light, sign), 0, m =>
     {
         var (stone, crystal) = (Paints.Stone, light ?? Paints.Crystal);
         m.Solid(1, 2.6f, 1).Block(stone.Shaded(0.8f), 1.15f, 0.2f, 1.15f).Block(stone, 0.95f, 0.5f, 0.95f);
+        if (sign is { } mark)
+            m.At(0, 0.45f, -0.48f).Engrave(crystal.Glowing(0.6f), mark, 0.34f);
         var figure = m.At(y: 0.5f);
         var body = figure.Scale(1, 1, 0.78f);
         body.Lathe(stone.Shaded(0.75f), [(0.45f, 0), (0.38f, 0.3f), (0.27f, 1.1f), (0.32f, 1.5f)], sides: 11, faceted: true);

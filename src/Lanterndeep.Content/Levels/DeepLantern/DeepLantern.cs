@@ -128,7 +128,7 @@ public static class DeepLantern
 
         var altar = level.Mine.Spot(shrine);
         level.Mine.Place(Masonry.Pedestal(), altar.Back(1));
-        level.Mine.Place(Masonry.Statue(Keys.Wings[wing].Stone), altar.Ahead(0.6f), scale: 1.2f);
+        level.Mine.Place(Masonry.Statue(Keys.Wings[wing].Stone, Keys.Wings[wing].Mark), altar.Ahead(0.6f), scale: 1.2f);
         return hall.AddPylon(wing, level.KeyItem(ItemsCollect.key0 + wing, altar.Back(1).Up(1)));
     }
 
