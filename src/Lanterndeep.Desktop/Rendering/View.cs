@@ -9,6 +9,17 @@ internal readonly struct View
     private const float WayWidth = 0.45f;
     private const float FarBehind = 10_000;
 
+    /// <summary>An eye nearer than this to its subject, as in a dead end, sees him and what moves beside him fade, not fill the view.</summary>
+    private const float CrowdedEye = 0.9f;
+
+    /// <summary>Nearer than this, they are a ghost, so that the way ahead shows.</summary>
+    private const float CrowdedMost = 0.5f;
+
+    private const float CrowdedOpacity = 0.2f;
+
+    /// <summary>How far from the subject what moves fades with him.</summary>
+    private const float CrowdedReach = 0.6f;
+
     /// <summary>How near what blocks the sight of a glow it may come on its way towards the eye, and how thick the cast that finds it.</summary>
     private const float GlowClearance = 0.05f;
 
@@ -104,6 +115,19 @@ internal readonly struct View
     /// How far a glow may be brought towards the eye, up to <paramref name="most"/> metres, and stay on its own side of any wall: it
     /// floats in front of its lamp so as to clear the lamp and the wall behind it, and must not float out through the wall in front.
     /// </summary>
+    /// <summary>
+    /// How much a part covers that moves with the subject or beside him: 1, unless the eye is crowded in on him, when it fades
+    /// to a ghost. Walls and floors never fade.
+    /// </summary>
+    public float Crowding(Bounds bounds, bool isScenery)
+    {
+        if (isScenery || Camera.Subject is not { } subject || Vector3.Distance(Eye, subject) is var gap && gap >= CrowdedEye)
+            return 1;
+        return Vector3.Distance(bounds.Nearest(subject), subject) < CrowdedReach
+            ? Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap))
+            : 1;
+    }
+
     public float RoomTowardsEye(Vector3 point, float most)
     {
         var way = Eye - point;

@@ -11,17 +11,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     /// <summary>How much a crystal between the eye and the miner still covers: enough to be seen, little enough to see him through.</summary>
     private const float FaintOpacity = 0.3f;
 
-    /// <summary>An eye nearer than this to the one it follows, as in a dead end, sees him and what stands by him fade, not fill the view.</summary>
-    private const float CrowdedEye = 0.9f;
-
-    /// <summary>Nearer than this, they are a ghost, so that the way ahead shows.</summary>
-    private const float CrowdedMost = 0.5f;
-
-    private const float CrowdedOpacity = 0.2f;
-
-    /// <summary>How far from the one followed what moves is drawn faint while the eye is crowded in on him.</summary>
-    private const float CrowdedReach = 0.6f;
-
     private readonly MeshShaders _shaders = new(device.Gl);
     private readonly TriangleSieve _sieve = new(looksBehind: device.IsSoftware);
     private readonly uint _indexBuffer = device.Gl.GenBuffer();
@@ -31,9 +20,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
     private readonly HashSet<(MeshShaders.Variant, bool IsBlended)> _warm = [];
-
-    /// <summary>The one followed, and how much he and what stands by him cover, while the eye is crowded in on him.</summary>
-    private (Vector3 Subject, float Opacity)? _crowding;
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
     public int Triangles => _indices.Count / 3;
@@ -45,9 +31,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         _sieve.Clear();
         _lamps.ChooseLights(view);
         _mirrored.ChooseHalos(view);
-        _crowding = view.Camera.Subject is { } subject && Vector3.Distance(view.Eye, subject) is var gap && gap < CrowdedEye
-            ? (subject, Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap)))
-            : null;
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is { Indices.Length: > 0 } mesh && source.Material.BaseColor.A > 0 && view.Shows(source) && view.Sees(source.Bounds))
@@ -160,9 +143,9 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             var item = new Item(source, mesh, part.Surface, Ticket: 0, bounds, distance);
             var share = TriangleSieve.Share.All;
 
-            if (_crowding is { } crowding && !part.IsScenery && Vector3.Distance(bounds.Nearest(crowding.Subject), crowding.Subject) < CrowdedReach)
+            if (view.Crowding(bounds, part.IsScenery) is var opacity and < 1)
             {
-                _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false), Opacity = crowding.Opacity });
+                _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false), Opacity = opacity });
                 continue;
             }
 
