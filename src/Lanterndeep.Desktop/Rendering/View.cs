@@ -32,6 +32,9 @@ internal readonly struct View
     private readonly Vector2 _pixelSize;
     private readonly PhysicsWorld _physics;
 
+    /// <summary>How much the subject and what moves beside him cover, from how near the eye is to him: the same for every part.</summary>
+    private readonly float _subjectOpacity;
+
     public View(Runtime runtime, Camera camera, FrameTarget target)
     {
         Stage = runtime.Stage;
@@ -48,6 +51,8 @@ internal readonly struct View
         var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
         LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
         CentreOfProjection = hasPerspective ? Eye : Eye - camera.Object.Forward * FarBehind;
+        var gap = camera.Subject is { } subject ? Vector3.Distance(Eye, subject) : float.MaxValue;
+        _subjectOpacity = Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap));
     }
 
     public Stage Stage { get; }
@@ -119,14 +124,10 @@ internal readonly struct View
     /// How much a part covers that moves with the subject or beside him: 1, unless the eye is crowded in on him, when it fades
     /// to a ghost. Walls and floors never fade.
     /// </summary>
-    public float Crowding(Bounds bounds, bool isScenery)
-    {
-        if (isScenery || Camera.Subject is not { } subject || Vector3.Distance(Eye, subject) is var gap && gap >= CrowdedEye)
-            return 1;
-        return Vector3.Distance(bounds.Nearest(subject), subject) < CrowdedReach
-            ? Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap))
+    public float Crowding(Bounds bounds, bool isScenery) =>
+        _subjectOpacity < 1 && !isScenery && Camera.Subject is { } subject && Vector3.Distance(bounds.Nearest(subject), subject) < CrowdedReach
+            ? _subjectOpacity
             : 1;
-    }
 
     public float RoomTowardsEye(Vector3 point, float most)
     {

@@ -52,7 +52,10 @@ internal static class Cutaway
 
         // Each find lies at the right of its chamber, and at the left in the mirror image, unmirrored itself.
         foreach (var (at, _, find) in Stops)
-            find.Draw(canvas, SKRect.Create(fromRight ? Width - at.X - 106 : at.X + 46, at.Y - 26, 60, 60));
+        {
+            var place = SKRect.Create(at.X + 46, at.Y - 26, 60, 60);
+            find.Draw(canvas, fromRight ? place with { Left = Width - place.Right, Right = Width - place.Left } : place);
+        }
     }
 
     private static void PaintSurface(SKCanvas canvas, SKPaint paint, Random chance)
