@@ -9,9 +9,10 @@ public sealed class GraphicsDevice
     private const float WantedAnisotropy = 8;
     /// <summary>
     /// A software renderer paints only what it has been handed. Handing over this many triangles at a time lets its threads paint
-    /// the nearest things while the rest is still being sent, rather than all at the end.
+    /// the nearest things while the rest is still being sent, rather than all at the end. Each hand-over costs the sender too:
+    /// every two thousand was a tenth slower, and once at the end slower still.
     /// </summary>
-    private const int TrianglesPerHandOver = 2000;
+    private const int TrianglesPerHandOver = 8000;
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
