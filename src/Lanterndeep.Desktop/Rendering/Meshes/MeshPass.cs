@@ -19,7 +19,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private readonly LampSet _mirrored = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _seeThrough = [];
-    private readonly HashSet<(MeshShaders.Variant, bool IsBlended)> _warm = [];
+    private readonly HashSet<(MeshShaders.Variant, bool IsBlended, bool IsGhost)> _warm = [];
 
     /// <summary>How many triangles the last <see cref="Gather"/> found in sight.</summary>
     public int Triangles => _indices.Count / 3;
@@ -79,29 +79,36 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                 // Crystals in the miner's way are drawn faint, and so is whatever moves when the eye is crowded in on him.
                 if (part.Surface == Surface.Crystal || !part.IsScenery)
                     Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes);
+                if (!part.IsScenery)
+                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, isGhost: true);
             }
         }
 
         BeginSolid();
     }
 
-    private void Warm(in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended, (bool Lamps, bool CloseUps) comes)
+    private void Warm(
+        in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended, (bool Lamps, bool CloseUps) comes, bool isGhost = false)
     {
         foreach (var (hasLamps, isShaded) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
         {
             // Each program built stays in memory, so only what the scene can come to.
-            if ((hasLamps && !comes.Lamps) || (isShaded && !comes.CloseUps) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended)))
+            if ((hasLamps && !comes.Lamps) || (isShaded && !comes.CloseUps) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended, isGhost)))
                 continue;
             if (isBlended)
                 BeginSeeThrough();
             else
                 BeginSolid();
+            if (isGhost)
+                BeginGhostDepth();
             var shader = _shaders.Use(view, surface, material.Picture is not null, hasLamps, isShaded);
             if (isShaded)
                 shadows.BindMap();
             SetMaterial(shader, view, material, opacity: 1);
             SetFinish(shader, surface);
             mesh.Vertices.DrawIndexed(device.NoTriangle, 0, 3);
+            if (isGhost)
+                EndGhostDepth();
             if (isBlended)
                 EndSeeThrough();
         }
@@ -127,6 +134,19 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
     private void EndSeeThrough() => device.Gl.Disable(EnableCap.PolygonOffsetFill);
 
+    /// <summary>What follows only lays down its depth, so that of a faded miner only the side nearest the eye shows.</summary>
+    private void BeginGhostDepth()
+    {
+        device.Gl.ColorMask(false, false, false, false);
+        device.Gl.DepthMask(true);
+    }
+
+    private void EndGhostDepth()
+    {
+        device.Gl.ColorMask(true, true, true, true);
+        device.Gl.DepthMask(false);
+    }
+
     private static bool IsSeeThrough(MeshPart part, Material material) => part.IsSeeThrough || material.IsDecal || material.BaseColor.A < 1;
 
     private void GatherParts(in View view, MeshView source, GpuMesh mesh)
@@ -145,7 +165,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
             if (view.Crowding(bounds, part.IsScenery) is var opacity and < 1)
             {
-                _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false), Opacity = opacity });
+                _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false), Opacity = opacity, IsGhost = true });
                 continue;
             }
 
@@ -175,26 +195,46 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     private void Draw(in View view, List<Item> items)
     {
         _shaders.BeginPass();
-        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        var ghostsLaid = false;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            var material = item.Source.Material;
-            var lamps = _lamps.Reaching(item.Bounds);
-            var isShaded = view.Camera.IsMain && shadows.FallsOn(item.Bounds);
-            var shader = _shaders.Use(view, item.Surface, material.Picture is not null, !lamps.IsEmpty, isShaded);
-            if (isShaded)
-                shadows.Describe(shader);
-            if (!lamps.IsEmpty)
-                SetLamps(shader, "uLamps", "uLampCount", lamps);
-            if (item.Surface == Surface.Water)
-                SetLamps(shader, "uHalos", "uHaloCount", _mirrored.Reaching(item.Bounds));
+            // A faded miner would show his eyes and the far side of his hat through the back of his head, were all of him blended.
+            if (item.IsGhost && !ghostsLaid)
+            {
+                BeginGhostDepth();
+                foreach (ref readonly var ghost in CollectionsMarshal.AsSpan(items))
+                {
+                    if (ghost.IsGhost)
+                        Draw(view, ghost);
+                }
 
-            SetPlacement(shader, item.Source.Object.Matrix);
-            SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
-            SetMaterial(shader, view, material, item.Opacity);
-            SetFinish(shader, item.Surface);
-            item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
-            device.HandOver(item.IndexCount / 3);
+                EndGhostDepth();
+                ghostsLaid = true;
+            }
+
+            Draw(view, item);
         }
+    }
+
+    private void Draw(in View view, in Item item)
+    {
+        var material = item.Source.Material;
+        var lamps = _lamps.Reaching(item.Bounds);
+        var isShaded = view.Camera.IsMain && shadows.FallsOn(item.Bounds);
+        var shader = _shaders.Use(view, item.Surface, material.Picture is not null, !lamps.IsEmpty, isShaded);
+        if (isShaded)
+            shadows.Describe(shader);
+        if (!lamps.IsEmpty)
+            SetLamps(shader, "uLamps", "uLampCount", lamps);
+        if (item.Surface == Surface.Water)
+            SetLamps(shader, "uHalos", "uHaloCount", _mirrored.Reaching(item.Bounds));
+
+        SetPlacement(shader, item.Source.Object.Matrix);
+        SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
+        SetMaterial(shader, view, material, item.Opacity);
+        SetFinish(shader, item.Surface);
+        item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
+        device.HandOver(item.IndexCount / 3);
     }
 
     private static void SetLamps(ShaderProgram shader, string name, string countName, ReadOnlySpan<Vector4> lamps)
@@ -246,5 +286,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
         /// <summary>Less than 1 for what is drawn faint, for standing in the way.</summary>
         public float Opacity { get; init; } = 1;
+
+        /// <summary>Whether it is drawn faint for being crowded in on by the eye, and shows only its side nearest the eye.</summary>
+        public bool IsGhost { get; init; }
     }
 }
