@@ -42,6 +42,10 @@ internal sealed class Blockers
 
     public static bool IsOffScreen(Vector4 least, Vector4 most) => most.X < 0 || most.Y < 0 || least.X > Columns - 1 || least.Y > Rows - 1;
 
+    /// <summary>Whether a box of projected points lies wholly within the view: on the screen, ahead and short of the far plane.</summary>
+    public static bool IsInView(Vector4 least, Vector4 most) =>
+        least.W > 0 && least.X >= 0 && least.Y >= 0 && least.Z >= 0 && most.X <= Columns - 1 && most.Y <= Rows - 1 && most.Z <= 1;
+
     /// <summary>Whether a box of projected points covers samples in the rows from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
     public static bool Crosses(Vector4 least, Vector4 most, int bottom, int top) =>
         Math.Clamp(MathF.Floor(least.Y), 0, Rows - 1) <= top && Math.Clamp(MathF.Ceiling(most.Y), 0, Rows - 1) >= bottom;

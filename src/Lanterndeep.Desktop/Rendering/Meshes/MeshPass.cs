@@ -185,7 +185,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             var kept = _sieve.Kept(item.Ticket);
-            item = item with { FirstIndex = _indices.Count, IndexCount = kept.Length };
+            item = item with { FirstIndex = _indices.Count, IndexCount = kept.Length, InView = _sieve.InView(item.Ticket) };
             _indices.AddRange(kept);
         }
 
@@ -233,7 +233,10 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         SetAmbient(shader, item.Source.Mesh!.IsBaked ? default : view.LightAt(item.Source.Bounds.Centre));
         SetMaterial(shader, view, material, item.Opacity);
         SetFinish(shader, item.Surface);
-        item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.IndexCount);
+        if (item.InView > 0)
+            item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex, item.InView);
+        if (item.InView < item.IndexCount)
+            item.Mesh.Vertices.DrawIndexed(_indexBuffer, item.FirstIndex + item.InView, item.IndexCount - item.InView);
         device.HandOver(item.IndexCount / 3);
     }
 
@@ -283,6 +286,9 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         public int FirstIndex { get; init; }
 
         public int IndexCount { get; init; }
+
+        /// <summary>How many of the indices come first for triangles that lie wholly in the view.</summary>
+        public int InView { get; init; }
 
         /// <summary>Less than 1 for what is drawn faint, for standing in the way.</summary>
         public float Opacity { get; init; } = 1;

@@ -26,12 +26,19 @@ internal sealed class TriangleSieve
     /// <summary>Each entry's surviving indices, nearest first. The lists are kept from frame to frame.</summary>
     private readonly List<List<Corners>> _kept = [];
 
+    /// <summary>Each entry's surviving triangles that reach out of the view, which go after those that lie in it.</summary>
+    private readonly List<List<Corners>> _reachingOut = [];
+
+    /// <summary>How many of each entry's surviving triangles come first for lying wholly in the view.</summary>
+    private readonly List<int> _inView = [];
+
     // What the passes hand on, one place per candidate cluster and one per face of it. Kept from frame to frame.
     private Box[] _boxes = [];
     private int[] _firstFace = [];
     private Vector4[] _projected = [];
     private Fate[] _fates = [];
     private bool[] _seen = [];
+    private bool[] _reachesOut = [];
     private float _leastSolidAngle;
 
     private readonly Action<int> _project;
@@ -77,8 +84,15 @@ internal sealed class TriangleSieve
     {
         var ticket = _entries.Count;
         if (_kept.Count == ticket)
+        {
             _kept.Add([]);
+            _reachingOut.Add([]);
+            _inView.Add(0);
+        }
+
         _kept[ticket].Clear();
+        _reachingOut[ticket].Clear();
+        _inView[ticket] = 0;
 
         Matrix4x4.Invert(model, out var toLocal);
         var eye = Vector3.Transform(view.CentreOfProjection, toLocal);
@@ -119,16 +133,27 @@ internal sealed class TriangleSieve
         {
             var (ticket, index) = _candidates[i];
             var faces = _entries[ticket].Part.Clusters[index].Faces.AsSpan();
-            var kept = _kept[ticket];
+            var (kept, reachingOut) = (_kept[ticket], _reachingOut[ticket]);
             for (int face = 0, at = _firstFace[i]; face < faces.Length; face++, at++)
             {
                 if (_fates[at] == Fate.Shown || _seen[at])
-                    kept.Add(new Corners(faces[face].A, faces[face].B, faces[face].C));
+                    (_reachesOut[at] ? reachingOut : kept).Add(new Corners(faces[face].A, faces[face].B, faces[face].C));
             }
+        }
+
+        // A software renderer sends a whole batch of triangles the slow way round, to be cut at the edges of the view, if but one
+        // corner of one of them lies outside it; so those that reach out are drawn apart, after the rest.
+        for (var ticket = 0; ticket < _entries.Count; ticket++)
+        {
+            _inView[ticket] = _kept[ticket].Count;
+            _kept[ticket].AddRange(_reachingOut[ticket]);
         }
     }
 
     public ReadOnlySpan<int> Kept(int ticket) => MemoryMarshal.Cast<Corners, int>(CollectionsMarshal.AsSpan(_kept[ticket]));
+
+    /// <summary>How many of the <see cref="Kept"/> indices come first for triangles that lie wholly in the view.</summary>
+    public int InView(int ticket) => 3 * _inView[ticket];
 
     /// <summary>The least that a face must show of itself, seen from this far, to be worth drawing.</summary>
     private float LeastShown(in Entry entry, in TriangleCluster cluster)
@@ -174,6 +199,7 @@ internal sealed class TriangleSieve
         var room = Math.Max(faces, _fates.Length * 3 / 2);
         _fates = new Fate[room];
         _seen = new bool[room];
+        _reachesOut = new bool[room];
         _projected = new Vector4[3 * room];
     }
 
@@ -216,7 +242,9 @@ internal sealed class TriangleSieve
             var b = Blockers.Project(positions[face.B], entry.ToSamples);
             var c = Blockers.Project(positions[face.C], entry.ToSamples);
             (_projected[3 * (first + i)], _projected[3 * (first + i) + 1], _projected[3 * (first + i) + 2]) = (a, b, c);
-            _fates[first + i] = FateOf(Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
+            var (leastCorner, mostCorner) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
+            _fates[first + i] = FateOf(leastCorner, mostCorner);
+            _reachesOut[first + i] = !Blockers.IsInView(leastCorner, mostCorner);
         }
     }
 

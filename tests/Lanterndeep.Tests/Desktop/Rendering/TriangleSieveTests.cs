@@ -54,6 +54,27 @@ public sealed class TriangleSieveTests
         Assert.True((isSeen && isInTheWay, isSeen && !isInTheWay) == (!sieve.Kept(inTheWay).IsEmpty, !sieve.Kept(outOfTheWay).IsEmpty), where);
     });
 
+    /// <summary>A software renderer cuts a whole batch the slow way if one triangle in it reaches out of the view.</summary>
+    [Fact]
+    public void Triangles_that_reach_out_of_the_view_come_after_those_that_lie_in_it() => Simulation.Run(sim =>
+    {
+        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
+        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+        Vector3[] corners =
+        [
+            new(-50, -1, 10), new(-50, 1, 10), new(0, 1, 10), // reaches far out to the left
+            new(-0.5f, -0.5f, 10), new(-0.5f, 0.5f, 10), new(0.5f, 0.5f, 10), // in the middle of the view
+        ];
+        var vertices = corners.Select(corner => new Vertex { Position = corner, Normal = -Vector3.UnitZ, Surface = Surface.Rock });
+        var part = new GrainedMesh(new Mesh([.. vertices], [0, 1, 2, 3, 4, 5])).Parts.Single();
+        var sieve = new TriangleSieve(looksBehind: true);
+        var ticket = sieve.Add(view, part, Matrix4x4.Identity, isSolid: true);
+        sieve.Sift(view.LeastSolidAngle);
+
+        Assert.Equal(3, sieve.InView(ticket));
+        Assert.Equal([3, 4, 5, 0, 1, 2], sieve.Kept(ticket).ToArray());
+    });
+
     /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
     private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid)
     {
