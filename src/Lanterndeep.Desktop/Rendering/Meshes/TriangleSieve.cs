@@ -23,10 +23,13 @@ internal sealed class TriangleSieve
     private readonly List<Candidate> _candidates = [];
     private readonly List<float> _distances = [];
 
-    /// <summary>Each entry's surviving indices, nearest first. The lists are kept from frame to frame.</summary>
+    /// <summary>
+    /// Each entry's surviving indices: those of triangles that lie wholly in the view, nearest first, then those of the rest, nearest
+    /// first. The lists are kept from frame to frame.
+    /// </summary>
     private readonly List<List<Corners>> _kept = [];
 
-    /// <summary>Each entry's surviving triangles that reach out of the view, which go after those that lie in it.</summary>
+    /// <summary>Each entry's surviving triangles that reach out of the view, while they are gathered.</summary>
     private readonly List<List<Corners>> _reachingOut = [];
 
     /// <summary>How many of each entry's surviving triangles come first for lying wholly in the view.</summary>
@@ -92,7 +95,6 @@ internal sealed class TriangleSieve
 
         _kept[ticket].Clear();
         _reachingOut[ticket].Clear();
-        _inView[ticket] = 0;
 
         Matrix4x4.Invert(model, out var toLocal);
         var eye = Vector3.Transform(view.CentreOfProjection, toLocal);
@@ -120,6 +122,10 @@ internal sealed class TriangleSieve
         {
             for (var i = 0; i < _candidates.Count; i++)
                 KeepFacing(i);
+
+            // A graphics card cuts triangles at the edges of the view as fast as it draws them, so all count as in it.
+            for (var ticket = 0; ticket < _entries.Count; ticket++)
+                _inView[ticket] = _kept[ticket].Count;
             return;
         }
 
