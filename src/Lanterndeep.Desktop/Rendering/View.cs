@@ -117,10 +117,6 @@ internal readonly struct View
     }
 
     /// <summary>
-    /// How far a glow may be brought towards the eye, up to <paramref name="most"/> metres, and stay on its own side of any wall: it
-    /// floats in front of its lamp so as to clear the lamp and the wall behind it, and must not float out through the wall in front.
-    /// </summary>
-    /// <summary>
     /// How much a part covers that moves with the subject or beside him: 1, unless the eye is crowded in on him, when it fades
     /// to a ghost. Walls and floors never fade.
     /// </summary>
@@ -129,6 +125,10 @@ internal readonly struct View
             ? _subjectOpacity
             : 1;
 
+    /// <summary>
+    /// How far a glow may be brought towards the eye, up to <paramref name="most"/> metres, and stay on its own side of any wall: it
+    /// floats in front of its lamp so as to clear the lamp and the wall behind it, and must not float out through the wall in front.
+    /// </summary>
     public float RoomTowardsEye(Vector3 point, float most)
     {
         var way = Eye - point;
