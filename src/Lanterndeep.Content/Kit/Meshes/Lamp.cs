@@ -10,6 +10,15 @@ namespace Lanterndeep.Content.Kit;
 /// <param name="Flickers">Whether it is a flame.</param>
 public readonly record struct Lamp(Vector3 Position, Color Color, float Range, float Intensity, float Halo, float Clearance, bool Flickers)
 {
+    private const float CrystalPaleness = 0.5f;
+
+    /// <summary>
+    /// The light that a coloured crystal casts: paler than the crystal itself. A glow of its full colour would turn every brown thing
+    /// beside it olive, where wood, brass and skin should still read as what they are.
+    /// </summary>
+    public static Color CastBy(Color crystal) =>
+        Color.Lerp(crystal, Color.White * MathF.Max(crystal.R, MathF.Max(crystal.G, crystal.B)), CrystalPaleness);
+
     public Lamp Placed(Matrix4x4 frame)
     {
         var scale = Vector3.TransformNormal(Vector3.UnitY, frame).Length();

@@ -106,7 +106,7 @@ public static class Masonry
         }
 
         var bowl = figure.At(0, 1.2f, -0.5f).Lathe(Paints.OldBrass, [(0, 0), (0.11f, 0.03f), (0.17f, 0.11f), (0, 0.08f)], sides: 10);
-        bowl.At(y: 0.05f).Crystal(crystal, 0.065f, 0.32f).At(0, 0.2f, -0.05f).Lamp(crystal.Color, 5, 0.8f, halo: 0.6f, clearance: 0.3f);
+        bowl.At(y: 0.05f).Crystal(crystal, 0.065f, 0.32f).At(0, 0.2f, -0.05f).Lamp(Lamp.CastBy(crystal.Color), 5, 0.8f, halo: 0.6f, clearance: 0.3f);
     });
 
     /// <summary>A tattered banner that hangs 2 m down a wall from the origin.</summary>

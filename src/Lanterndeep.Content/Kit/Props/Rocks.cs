@@ -68,7 +68,7 @@ public static class Rocks
             shoot.Turn(m.Between(25, 60), m.Spread(40)).Crystal(crystal, m.Between(0.03f, 0.055f), m.Between(0.2f, 0.36f), sides: 5);
         }
 
-        cluster.At(y: 0.55f).Lamp(crystal.Color, 2.5f + size * 3, 0.7f, halo: 0.9f, clearance: 0.7f);
+        cluster.At(y: 0.55f).Lamp(Lamp.CastBy(crystal.Color), 2.5f + size * 3, 0.7f, halo: 0.9f, clearance: 0.7f);
         if (big)
         {
             cluster.Solid(0.5f, 0.8f, 0.5f);

@@ -107,7 +107,7 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
     private void Depths(Vector3 over)
     {
         if (room.PitWater is { } level)
-            world.At(over with { Y = level + 0.8f }).Lamp(_mood.Crystal, 6, 0.3f);
+            world.At(over with { Y = level + 0.8f }).Lamp(Lamp.CastBy(_mood.Crystal), 6, 0.3f);
         else
             Crystals(world.At(over with { Y = -room.PitDepth }), 2.5f, over with { Y = 2.5f - room.PitDepth });
     }
@@ -118,6 +118,6 @@ internal sealed class Lamplighter(MineLayout layout, Room room, RockField rock, 
         var paint = world.AnyCrystal(_mood);
         var cluster = Rocks.Crystals(size, world.AnySeed(), paint);
         root.Spun().Add(cluster with { Lamps = [cluster.Lamps[0] with { Intensity = 0 }], Solids = [] });
-        world.At(light).Lamp(paint.Color, 4 + size * 2.6f, 0.36f + size * 0.2f, clearance: 0.6f);
+        world.At(light).Lamp(Lamp.CastBy(paint.Color), 4 + size * 2.6f, 0.36f + size * 0.2f, clearance: 0.6f);
     }
 }
