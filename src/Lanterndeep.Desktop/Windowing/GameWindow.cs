@@ -20,7 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
         // Touches and the mouse are told apart, so neither may be echoed as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        DriverThread.Ask();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
         {
             throw new StartupException("No display was found: start Lanterndeep from a graphical desktop.");
