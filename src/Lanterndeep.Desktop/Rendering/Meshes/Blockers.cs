@@ -5,7 +5,8 @@ namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>
 /// A coarse depth picture of the solid triangles met so far. Something counts as hidden only when every sample on it
-/// and all round it is well in front of it, so what is wrongly lost is at most what shows through a slit between two samples.
+/// and all round it is well in front of it, so what is wrongly lost is at most what shows through a slit between two samples
+/// of a wall: outlines of anything else cover only the samples that they hold whole.
 /// Points are given as column and row in x and y, and metres ahead in w. Work confined to a band of rows leaves the others alone,
 /// so that several bands may be worked on at once.
 /// </summary>
@@ -72,17 +73,29 @@ internal sealed class Blockers
         return true;
     }
 
-    /// <summary>Enters a triangle with the box around it, all of it at the distance of its farthest corner, within the given rows.</summary>
+    /// <summary>
+    /// Enters a triangle with the box around it, all of it at the distance of its farthest corner, within the given rows. It covers
+    /// the samples that it reaches, but where an edge is an outline (bits in the order AB, BC, CA), only those whose whole square
+    /// lies on its side of that edge: the gaps between timbers, bars and planks may be narrower than the samples, and must not
+    /// be taken for wood.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Vector4 a, Vector4 b, Vector4 c, Vector4 least, Vector4 most, int bottomRow, int topRow)
+    public void Add(Vector4 a, Vector4 b, Vector4 c, Vector4 least, Vector4 most, int bottomRow, int topRow, int outlines)
     {
         var (left, bottom) = Sample(Vector128.Ceiling(least.AsVector128()));
         var (right, top) = Sample(Vector128.Floor(most.AsVector128()));
         (bottom, top) = (Math.Max(bottom, bottomRow), Math.Min(top, topRow));
-        if (least.W < Nearest || left > right || bottom > top)
+        // What comes nearer than the near plane is cut away where it does, and must hide nothing there.
+        if (least.W < Nearest || least.Z < 0 || left > right || bottom > top)
             return;
 
-        // Inside the triangle all three edge functions have one sign; which one depends on the winding.
+        // Inside the triangle all three edge functions have the winding's sign. To hold a sample's whole square, an edge's function
+        // must clear that square's farthest corner, which lies as far beyond the sample as the edge's run and rise together, over two.
+        var doubledArea = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+        if (doubledArea == 0)
+            return;
+        var winding = Vector256.Create(doubledArea > 0 ? 1f : -1f);
+        var (clearAb, clearBc, clearCa) = (Reach(a, b, outlines & 1), Reach(b, c, outlines & 2), Reach(c, a, outlines & 4));
         var depth = Vector256.Create(most.W);
         for (var column = left; column <= right; column += Lanes)
         {
@@ -92,12 +105,16 @@ internal sealed class Blockers
             {
                 ref var first = ref _depths[row * Stride + column];
                 var old = Vector256.LoadUnsafe(ref first);
-                var outside = Vector256.IsNegative((ab ^ bc) | (bc ^ ca));
+                var outside = Vector256.IsNegative((ab * winding - clearAb) | (bc * winding - clearBc) | (ca * winding - clearCa));
                 Vector256.ConditionalSelect(outside, old, Vector256.MinNative(old, depth)).StoreUnsafe(ref first);
                 (ab, bc, ca) = (ab + Vector256.Create(b.X - a.X), bc + Vector256.Create(c.X - b.X), ca + Vector256.Create(a.X - c.X));
             }
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<float> Reach(Vector4 from, Vector4 to, int isOutline) =>
+        Vector256.Create(isOutline == 0 ? 0 : (MathF.Abs(to.X - from.X) + MathF.Abs(to.Y - from.Y)) / 2);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Edge(Vector4 from, Vector4 to, Vector256<float> x, float y) =>

@@ -21,10 +21,11 @@ internal sealed class GrainedMesh
         Vector3[] positions = [.. Vertices.Select(vertex => vertex.Position)];
         foreach (var triangles in kinds)
         {
-            var clusters = new List<TriangleCluster>();
-            TriangleCluster.Split(triangles.ToArray(), positions, clusters);
+            var (clusters, faces) = (new List<TriangleCluster>(), triangles.ToArray());
+            TriangleCluster.Split(faces, positions, clusters);
             var bounds = clusters.Aggregate(Bounds.Empty, (sum, cluster) => sum.Including(cluster.Bounds));
-            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, mesh.IsBaked, bounds, [.. clusters], positions));
+            var neighbours = triangles.Key.IsSeeThrough || MeshPart.IsOfWalls(triangles.Key.Surface) ? null : TriangleCluster.Neighbours(faces, positions);
+            Parts.Add(new MeshPart(triangles.Key.Surface, triangles.Key.IsSeeThrough, mesh.IsBaked, bounds, [.. clusters], positions, neighbours));
         }
     }
 

@@ -27,6 +27,35 @@ internal readonly record struct TriangleCluster(Bounds Bounds, ArraySegment<Tria
         Split(faces[(faces.Count / 2)..], positions, clusters);
     }
 
+    /// <summary>
+    /// The face across each edge of each face: the one that runs along the same two places the other way, or -1 where none
+    /// does. Places rather than vertices are matched, since a vertex is split where grain or colour change across an edge.
+    /// </summary>
+    public static int[] Neighbours(Face[] faces, Vector3[] positions)
+    {
+        var edges = new Dictionary<(Vector3 From, Vector3 To), int>(3 * faces.Length);
+        for (var face = 0; face < faces.Length; face++)
+        {
+            var (a, b, c) = (positions[faces[face].A], positions[faces[face].B], positions[faces[face].C]);
+            edges.TryAdd((a, b), 3 * face);
+            edges.TryAdd((b, c), 3 * face + 1);
+            edges.TryAdd((c, a), 3 * face + 2);
+        }
+
+        var neighbours = new int[3 * faces.Length];
+        for (var face = 0; face < faces.Length; face++)
+        {
+            var (a, b, c) = (positions[faces[face].A], positions[faces[face].B], positions[faces[face].C]);
+            neighbours[3 * face] = Across(b, a);
+            neighbours[3 * face + 1] = Across(c, b);
+            neighbours[3 * face + 2] = Across(a, c);
+        }
+
+        return neighbours;
+
+        int Across(Vector3 from, Vector3 to) => edges.TryGetValue((from, to), out var edge) ? edge / 3 : -1;
+    }
+
     /// <summary>Three vertex indices, and their plane with a normal as long as the triangle's area.</summary>
     internal readonly record struct Face(int A, int B, int C, Plane Plane);
 }

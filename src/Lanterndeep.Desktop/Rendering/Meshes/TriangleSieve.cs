@@ -99,8 +99,7 @@ internal sealed class TriangleSieve
         Matrix4x4.Invert(model, out var toLocal);
         var eye = Vector3.Transform(view.CentreOfProjection, toLocal);
 
-        // Bars and fences could line up with the samples and pass for a wall, so only what walls are made of may block.
-        _entries.Add(new Entry(part, eye, model * view.ViewProjection * Blockers.FromClip, isSolid && part.IsMassive));
+        _entries.Add(new Entry(part, eye, model * view.ViewProjection * Blockers.FromClip, isSolid));
         for (var i = 0; i < part.Clusters.Length; i++)
         {
             var bounds = part.Clusters[i].Bounds.Transformed(model);
@@ -271,6 +270,7 @@ internal sealed class TriangleSieve
                 continue;
 
             ref readonly var entry = ref CollectionsMarshal.AsSpan(_entries)[_candidates[i].Ticket];
+            var faces = entry.Part.Clusters[_candidates[i].Cluster].Faces;
             for (int at = _firstFace[i], end = _firstFace[i + 1]; at < end; at++)
             {
                 if (_fates[at] != Fate.ToBeSifted)
@@ -282,9 +282,28 @@ internal sealed class TriangleSieve
                     continue;
                 _seen[at] = true;
                 if (entry.Blocks)
-                    blockers.Add(a, b, c, least, most, bottom, top);
+                    blockers.Add(a, b, c, least, most, bottom, top, OpenEdges(entry, faces, at - _firstFace[i]));
             }
         }
+    }
+
+    /// <summary>
+    /// Which edges of a face show an outline, as bits in the order AB, BC, CA: those with no face across them that turns to the eye.
+    /// Only they keep a blocker clear of the gaps beside it. Walls are whole, and have none.
+    /// </summary>
+    private static int OpenEdges(in Entry entry, ArraySegment<TriangleCluster.Face> faces, int face)
+    {
+        if (entry.Part.Neighbours is not { } neighbours)
+            return 0;
+        var (open, at) = (0, 3 * (faces.Offset + face));
+        for (var edge = 0; edge < 3; edge++)
+        {
+            var across = neighbours[at + edge];
+            if (across < 0 || Plane.DotCoordinate(faces.Array![across].Plane, entry.Eye) <= 0)
+                open |= 1 << edge;
+        }
+
+        return open;
     }
 
     /// <summary>A part, with the eye in its own space.</summary>

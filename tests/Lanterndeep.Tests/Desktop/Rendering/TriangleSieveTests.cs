@@ -21,11 +21,20 @@ public sealed class TriangleSieveTests
         Assert.True(isDrawn == IsDrawn(size, placed, Surface.Rock, wallIsSolid: true), where);
     }
 
+    /// <summary>
+    /// Anything solid hides what is behind it, a wall or a sheet of iron; but not bars, whose gaps are finer than the depth picture's
+    /// samples, nor what can be seen through.
+    /// </summary>
     [Theory]
-    [InlineData(Surface.Iron, true)]
-    [InlineData(Surface.Stone, false)]
-    public void Nothing_is_lost_behind_what_may_be_bars_or_can_be_seen_through(Surface wall, bool wallIsSolid) =>
-        Assert.True(IsDrawn(1, Matrix4x4.CreateTranslation(0, 0, 10), wall, wallIsSolid));
+    [InlineData("behind a sheet of iron", false, 0, true, false)]
+    [InlineData("behind iron bars", true, 0, true, true)]
+    [InlineData("behind glass", false, 0, false, true)]
+    [InlineData("peeping round a sheet of iron", false, 4, true, true)]
+    public void Only_what_is_solid_and_whole_hides_what_is_behind_it(string where, bool hasGaps, float x, bool wallIsSolid, bool isDrawn)
+    {
+        var wall = hasGaps ? Bars(width: 0.03f, gap: 0.012f, count: 90) : Plate(4, Surface.Iron);
+        Assert.True(isDrawn == IsDrawn(0.5f, Matrix4x4.CreateTranslation(x, 0, 10), wall, wallIsSolid), where);
+    }
 
     [Fact]
     public void A_mirrored_plate_still_faces_the_eye() =>
@@ -76,7 +85,9 @@ public sealed class TriangleSieveTests
     });
 
     /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
-    private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid)
+    private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid) => IsDrawn(size, placed, Plate(4, wall), wallIsSolid);
+
+    private static bool IsDrawn(float size, Matrix4x4 placed, MeshPart wall, bool wallIsSolid)
     {
         var isDrawn = false;
         Simulation.Run(sim =>
@@ -85,17 +96,33 @@ public sealed class TriangleSieveTests
             var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
             var sieve = new TriangleSieve(looksBehind: true);
             var ticket = sieve.Add(view, Plate(size, Surface.Brass), placed, isSolid: true);
-            sieve.Add(view, Plate(4, wall), Matrix4x4.CreateTranslation(0, 0, 5), wallIsSolid);
+            sieve.Add(view, wall, Matrix4x4.CreateTranslation(0, 0, 5), wallIsSolid);
             sieve.Sift(view.LeastSolidAngle);
             isDrawn = !sieve.Kept(ticket).IsEmpty;
         });
         return isDrawn;
     }
 
+    /// <summary>Upright iron bars side by side, 4 m high, each made on its own.</summary>
+    private static MeshPart Bars(float width, float gap, int count)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var start = -count * (width + gap) / 2;
+        for (var bar = 0; bar < count; bar++)
+        {
+            var left = start + bar * (width + gap);
+            foreach (var corner in (Vector3[])[new(left, -2, 0), new(left, 2, 0), new(left + width, 2, 0), new(left + width, -2, 0)])
+                vertices.Add(new Vertex { Position = corner, Normal = -Vector3.UnitZ, Albedo = Color.White, Surface = Surface.Iron });
+            indices.AddRange([4 * bar, 4 * bar + 1, 4 * bar + 2, 4 * bar, 4 * bar + 2, 4 * bar + 3]);
+        }
+
+        return new GrainedMesh(new Mesh([.. vertices], [.. indices])).Parts.Single();
+    }
+
     private static MeshPart Plate(float side, Surface surface)
     {
         Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
-        var vertices = corners.Select(corner => new Vertex { Position = corner * side / 2, Normal = -Vector3.UnitZ, Surface = surface });
+        var vertices = corners.Select(corner => new Vertex { Position = corner * side / 2, Normal = -Vector3.UnitZ, Albedo = Color.White, Surface = surface });
         return new GrainedMesh(new Mesh([.. vertices], [0, 1, 2, 0, 2, 3])).Parts.Single();
     }
 }
