@@ -95,7 +95,7 @@ internal sealed class Blockers
         if (doubledArea == 0)
             return;
         var winding = Vector256.Create(doubledArea > 0 ? 1f : -1f);
-        var (clearAb, clearBc, clearCa) = (Reach(a, b, outlines & 1), Reach(b, c, outlines & 2), Reach(c, a, outlines & 4));
+        var (clearAb, clearBc, clearCa) = (Clearing(a, b, (outlines & 1) != 0), Clearing(b, c, (outlines & 2) != 0), Clearing(c, a, (outlines & 4) != 0));
         var depth = Vector256.Create(most.W);
         for (var column = left; column <= right; column += Lanes)
         {
@@ -113,8 +113,8 @@ internal sealed class Blockers
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Reach(Vector4 from, Vector4 to, int isOutline) =>
-        Vector256.Create(isOutline == 0 ? 0 : (MathF.Abs(to.X - from.X) + MathF.Abs(to.Y - from.Y)) / 2);
+    private static Vector256<float> Clearing(Vector4 from, Vector4 to, bool isOutline) =>
+        Vector256.Create(isOutline ? (MathF.Abs(to.X - from.X) + MathF.Abs(to.Y - from.Y)) / 2 : 0);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Edge(Vector4 from, Vector4 to, Vector256<float> x, float y) =>
