@@ -89,25 +89,27 @@ internal sealed class Blockers
         if (least.W < Nearest || least.Z < 0 || left > right || bottom > top)
             return;
 
-        // Inside the triangle all three edge functions have the winding's sign. To hold a sample's whole square, an edge's function
-        // must clear that square's farthest corner, which lies as far beyond the sample as the edge's run and rise together, over two.
+        // Inside the triangle all three edge functions have the winding's sign, so turned by it they are all positive. To hold a
+        // sample's whole square, an edge's function must clear that square's farthest corner, which lies as far beyond the sample
+        // as the edge's run and rise together, over two.
         var doubledArea = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
         if (doubledArea == 0)
             return;
-        var winding = Vector256.Create(doubledArea > 0 ? 1f : -1f);
+        var winding = doubledArea > 0 ? 1f : -1f;
         var (clearAb, clearBc, clearCa) = (Clearing(a, b, (outlines & 1) != 0), Clearing(b, c, (outlines & 2) != 0), Clearing(c, a, (outlines & 4) != 0));
+        var (upAb, upBc, upCa) = (Vector256.Create((b.X - a.X) * winding), Vector256.Create((c.X - b.X) * winding), Vector256.Create((a.X - c.X) * winding));
         var depth = Vector256.Create(most.W);
         for (var column = left; column <= right; column += Lanes)
         {
             var x = Vector256.Create((float)column) + Vector256<float>.Indices;
-            var (ab, bc, ca) = (Edge(a, b, x, bottom), Edge(b, c, x, bottom), Edge(c, a, x, bottom));
+            var (ab, bc, ca) = (Edge(a, b, x, bottom) * winding - clearAb, Edge(b, c, x, bottom) * winding - clearBc, Edge(c, a, x, bottom) * winding - clearCa);
             for (var row = bottom; row <= top; row++)
             {
                 ref var first = ref _depths[row * Stride + column];
                 var old = Vector256.LoadUnsafe(ref first);
-                var outside = Vector256.IsNegative((ab * winding - clearAb) | (bc * winding - clearBc) | (ca * winding - clearCa));
+                var outside = Vector256.IsNegative(ab | bc | ca);
                 Vector256.ConditionalSelect(outside, old, Vector256.MinNative(old, depth)).StoreUnsafe(ref first);
-                (ab, bc, ca) = (ab + Vector256.Create(b.X - a.X), bc + Vector256.Create(c.X - b.X), ca + Vector256.Create(a.X - c.X));
+                (ab, bc, ca) = (ab + upAb, bc + upBc, ca + upCa);
             }
         }
     }
