@@ -13,9 +13,17 @@ internal readonly struct View
     private const float CrowdedEye = 0.9f;
 
     /// <summary>Nearer than this, they are a ghost, so that the way ahead shows.</summary>
-    private const float CrowdedMost = 0.5f;
+    private const float CrowdedMost = 0.6f;
 
     private const float CrowdedOpacity = 0.2f;
+
+    /// <summary>
+    /// Nearer than this the eye is within him, and he goes altogether: a ghost that fills the view hides the way ahead as much as he
+    /// would.
+    /// </summary>
+    private const float CrowdedInside = 0.35f;
+
+    private const float CrowdedGone = 0.2f;
 
     /// <summary>How far from the subject what moves fades with him.</summary>
     private const float CrowdedReach = 0.6f;
@@ -52,7 +60,9 @@ internal readonly struct View
         LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
         CentreOfProjection = hasPerspective ? Eye : Eye - camera.Object.Forward * FarBehind;
         var gap = camera.Subject is { } subject ? Vector3.Distance(Eye, subject) : float.MaxValue;
-        _subjectOpacity = Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap));
+        _subjectOpacity = gap < CrowdedMost
+            ? CrowdedOpacity * Maths.SmoothStep(CrowdedGone, CrowdedInside, gap)
+            : Maths.Lerp(CrowdedOpacity, 1, Maths.SmoothStep(CrowdedMost, CrowdedEye, gap));
     }
 
     public Stage Stage { get; }
@@ -118,7 +128,7 @@ internal readonly struct View
 
     /// <summary>
     /// How much a part covers that moves with the subject or beside him: 1, unless the eye is crowded in on him, when it fades
-    /// to a ghost. Walls and floors never fade.
+    /// to a ghost, and to nothing once the eye is within him. Walls and floors never fade.
     /// </summary>
     public float Crowding(Bounds bounds, bool isScenery) =>
         _subjectOpacity < 1 && !isScenery && Camera.Subject is { } subject && Vector3.Distance(bounds.Nearest(subject), subject) < CrowdedReach

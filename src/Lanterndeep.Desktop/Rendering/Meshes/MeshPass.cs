@@ -165,6 +165,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
 
             if (view.Crowding(bounds, part.IsScenery) is var opacity and < 1)
             {
+                if (opacity <= 0)
+                    continue;
                 _seeThrough.Add(item with { Ticket = _sieve.Add(view, part, source.Object.Matrix, isSolid: false), Opacity = opacity, IsGhost = true });
                 continue;
             }

@@ -28,7 +28,8 @@ public sealed class ViewTests
     [Theory]
     [InlineData(2.7f, 1, 1)]
     [InlineData(0.7f, 0.3f, 0.9f)]
-    [InlineData(0.3f, 0.2f, 0.2f)]
+    [InlineData(0.4f, 0.2f, 0.2f)]
+    [InlineData(0.1f, 0, 0)]
     public void The_miner_and_what_moves_beside_him_fade_only_while_the_eye_is_crowded_in_on_him(float gap, float least, float most) =>
         PhysicsScenes.InScene((sim, scene) =>
         {
