@@ -48,6 +48,7 @@ public sealed class LevelInterface
         _gameOver = new GameOverPanels(panels);
         _won = new WonPanel(panels, levelNumber);
         _diamonds = new DiamondOffer(panels, _root.AddChild("Rewards").AddCanvas(CanvasOrder.Rewards - 1));
+        ScreenEffects.AddDawn(_root.AddChild("Daybreak").AddCanvas(CanvasOrder.Dawn));
     }
 
     public Widget Hud { get; }

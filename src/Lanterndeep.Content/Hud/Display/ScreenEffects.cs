@@ -5,6 +5,14 @@ internal sealed class ScreenEffects
 {
     private static readonly Color Blood = Color.Hex(0x9C1408);
 
+    /// <summary>
+    /// How long a level stays black as it comes to life. Its opening cut scene takes the camera a few frames in, and in first person
+    /// a fifth of a second in, which would otherwise show as a flash of the miner's own view just before it.
+    /// </summary>
+    private const float DawnHold = 0.3f;
+
+    private const float DawnSeconds = 0.6f;
+
     public ScreenEffects(Widget hud)
     {
         var flash = AddVignette(hud, "DamageFlash", Blood).Hidden();
@@ -22,6 +30,13 @@ internal sealed class ScreenEffects
     }
 
     public SceneObject DamageFlash { get; }
+
+    /// <summary>A cover that the level comes up out of when it comes to life.</summary>
+    public static void AddDawn(Widget canvas)
+    {
+        var dark = canvas.AddPicture(null, Place.Fill(), Color.Black, "Dawn").Widget;
+        dark.Playing(new Clip().Fade(dark, (0, 1), (DawnHold, 1), (DawnHold + DawnSeconds, 0, Ease.InOutSine)));
+    }
 
     public SceneObject Blackout { get; }
 

@@ -26,6 +26,27 @@ public sealed class CutSceneTests
             Assert.True(bag.IsSwitchedOn);
         });
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_level_comes_up_out_of_black_so_that_nothing_shows_before_its_opening_takes_the_camera(bool thirdPerson) =>
+        new Sitting(thirdPerson).PlayLevel(AssayOffice.Number, player =>
+        {
+            var opening = Scenes.FindAll<CinematicCutScenes>().Single(scene => scene.Object.Name == "Opening");
+            var dawn = Scenes.FindAll<Widget>().Single(widget => widget.Object.Name == "Dawn");
+            var (filmed, shownBefore) = (false, 0f);
+            player.Sim.Runtime.Drawing += () =>
+            {
+                filmed |= opening.Cam.IsSwitchedOn;
+                if (!filmed)
+                    shownBefore = MathF.Max(shownBefore, 1 - dawn.Opacity);
+            };
+
+            player.Until(() => opening.Cam.IsSwitchedOn);
+            player.Wait(1);
+
+            Assert.Equal(0, shownBefore);
+            Assert.Equal(0, dawn.Opacity);
+        });
+
     [Fact]
     public void A_pause_in_a_cut_scene_is_not_hidden_behind_the_letterbox() => new Sitting().PlayLevel(HaulageWay.Number, player =>
     {
