@@ -107,7 +107,7 @@ public sealed class LevelTrials(int level, Sitting sitting)
                 }
             }
         });
-        return $"won after {minutes:0.#} minutes of monkeying and {setbacks} returns to a checkpoint";
+        return $"won after {minutes:0.#} minutes of monkeying and {setbacks} {(setbacks == 1 ? "return" : "returns")} to a checkpoint";
     }
 
     /// <summary>With every other obstacle gone, each required door still parts its two sides, and so keeps the finish out of reach.</summary>
