@@ -31,10 +31,10 @@ internal sealed class ScreenEffects
 
     public SceneObject DamageFlash { get; }
 
-    /// <summary>A cover that the level comes up out of when it comes to life.</summary>
+    /// <summary>A cover, of the loading screen's own dark, that the level comes up out of when it comes to life.</summary>
     public static void AddDawn(Widget canvas)
     {
-        var dark = canvas.AddPicture(null, Place.Fill(), Color.Black, "Dawn").Widget;
+        var dark = canvas.AddPicture(null, Place.Fill(), Ink.Night, "Dawn").Widget;
         dark.Playing(new Clip().Fade(dark, (0, 1), (DawnHold, 1), (DawnHold + DawnSeconds, 0, Ease.InOutSine)));
     }
 
