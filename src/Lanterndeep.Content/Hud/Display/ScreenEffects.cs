@@ -6,7 +6,7 @@ internal sealed class ScreenEffects
     private static readonly Color Blood = Color.Hex(0x9C1408);
 
     /// <summary>
-    /// How long a level stays black as it comes to life. Its opening cut scene takes the camera a few frames in, and in first person
+    /// How long a level stays dark as it comes to life. Its opening cut scene takes the camera a few frames in, and in first person
     /// a fifth of a second in, which would otherwise show as a flash of the miner's own view just before it.
     /// </summary>
     private const float DawnHold = 0.3f;
@@ -31,16 +31,16 @@ internal sealed class ScreenEffects
 
     public SceneObject DamageFlash { get; }
 
+    public SceneObject Blackout { get; }
+
+    public SceneObject Crash { get; }
+
     /// <summary>A cover, of the loading screen's own dark, that the level comes up out of when it comes to life.</summary>
     public static void AddDawn(Widget canvas)
     {
         var dark = canvas.AddPicture(null, Place.Fill(), Ink.Night, "Dawn").Widget;
         dark.Playing(new Clip().Fade(dark, (0, 1), (DawnHold, 1), (DawnHold + DawnSeconds, 0, Ease.InOutSine)));
     }
-
-    public SceneObject Blackout { get; }
-
-    public SceneObject Crash { get; }
 
     private static Widget AddVignette(Widget parent, string name, Color color) =>
         parent.AddWidget(name, Place.Fill()).Object.Add(new Picture { Sprite = Frames.Vignette, Color = color, Stretches = true }).Widget;

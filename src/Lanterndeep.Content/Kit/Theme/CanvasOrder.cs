@@ -11,7 +11,7 @@ public static class CanvasOrder
     public const int TopBar = 50;
     public const int Letterbox = 55;
 
-    /// <summary>The black that a level comes up out of, over its opening cut scene's letterbox and under the tutorial's own.</summary>
+    /// <summary>The dark that a level comes up out of, over its opening cut scene's letterbox and under the tutorial's own.</summary>
     public const int Dawn = 56;
     public const int Tutorial = 60;
     public const int Rewards = 70;

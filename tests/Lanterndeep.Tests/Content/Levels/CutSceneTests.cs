@@ -27,7 +27,7 @@ public sealed class CutSceneTests
         });
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_level_comes_up_out_of_black_so_that_nothing_shows_before_its_opening_takes_the_camera(bool thirdPerson) =>
+    public void A_level_comes_up_out_of_the_dark_so_that_nothing_shows_before_its_opening_takes_the_camera(bool thirdPerson) =>
         new Sitting(thirdPerson).PlayLevel(AssayOffice.Number, player =>
         {
             var opening = Scenes.FindAll<CinematicCutScenes>().Single(scene => scene.Object.Name == "Opening");
