@@ -8,8 +8,6 @@ namespace Lanterndeep.Desktop.Rendering;
 internal sealed record MeshPart(
     Surface Surface, bool IsSeeThrough, bool IsScenery, Bounds Bounds, TriangleCluster[] Clusters, Vector3[] Positions, int[]? Neighbours)
 {
-    /// <summary>Whether it is of the stuff of walls and floors.</summary>
-    public bool IsMassive => IsOfWalls(Surface);
-
+    /// <summary>Whether a surface is of the stuff of walls and floors.</summary>
     public static bool IsOfWalls(Surface surface) => surface is Surface.Rock or Surface.Earth or Surface.Stone;
 }

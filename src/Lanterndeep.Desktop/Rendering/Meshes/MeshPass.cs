@@ -158,7 +158,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                 continue;
 
             // Walls and floors enclose what stands among them, so they go by their middle and come after it.
-            var distance = Vector3.Distance(view.Eye, part.IsMassive ? bounds.Centre : bounds.Nearest(view.Eye));
+            var distance = Vector3.Distance(view.Eye, MeshPart.IsOfWalls(part.Surface) ? bounds.Centre : bounds.Nearest(view.Eye));
             var isSeeThrough = IsSeeThrough(part, source.Material);
             var item = new Item(source, mesh, part.Surface, Ticket: 0, bounds, distance);
             var share = TriangleSieve.Share.All;

@@ -37,9 +37,9 @@ internal readonly record struct TriangleCluster(Bounds Bounds, ArraySegment<Tria
         for (var face = 0; face < faces.Length; face++)
         {
             var (a, b, c) = (positions[faces[face].A], positions[faces[face].B], positions[faces[face].C]);
-            edges.TryAdd((a, b), 3 * face);
-            edges.TryAdd((b, c), 3 * face + 1);
-            edges.TryAdd((c, a), 3 * face + 2);
+            edges.TryAdd((a, b), face);
+            edges.TryAdd((b, c), face);
+            edges.TryAdd((c, a), face);
         }
 
         var neighbours = new int[3 * faces.Length];
@@ -53,7 +53,7 @@ internal readonly record struct TriangleCluster(Bounds Bounds, ArraySegment<Tria
 
         return neighbours;
 
-        int Across(Vector3 from, Vector3 to) => edges.TryGetValue((from, to), out var edge) ? edge / 3 : -1;
+        int Across(Vector3 from, Vector3 to) => edges.TryGetValue((from, to), out var across) ? across : -1;
     }
 
     /// <summary>Three vertex indices, and their plane with a normal as long as the triangle's area.</summary>
