@@ -89,19 +89,26 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
         }
     }
 
-    /// <summary>A tuft of crystal where a ray meets the rock.</summary>
+    /// <summary>
+    /// A crust of crystal where a ray meets the rock: a leader among stubby points, grown out of a dark bed. Crystal grows in
+    /// patches, so some rays find only bare rock.
+    /// </summary>
     private void Druse(Vector3 from, Vector3 direction)
     {
-        if (rock.Hit(from, direction, room.Height + 3) is not { } root)
+        if (rock.Hit(from, direction, room.Height + 3) is not { } root || Noise.At(root * 0.4f, 7) < -0.2f)
             return;
 
-        var paint = (Noise.At(root * 0.3f, 21) > 0.15f ? room.Mood.GlintPaint : room.Mood.CrystalPaint).Glowing(room.IsLit ? 0.55f : 0.05f);
-        var m = world.At(root + direction * 0.1f).Toward(rock.Air.Slope(root));
-        var size = root.Y > 3.5f ? world.Between(0.7f, 1.7f) : world.Between(0.5f, 1.1f);
-        var withinReach = root.Y < CameraReach;
-        m.Crooked(15).Crystal(paint, size * 0.15f, size, sides: 5, keepsCameraOut: withinReach);
-        foreach (var shoot in m.Spun().Around(3, size * 0.14f))
-            shoot.Turn(x: world.Between(18, 48)).Crystal(paint, size * 0.1f, size * world.Between(0.4f, 0.75f), sides: 4, keepsCameraOut: withinReach);
+        var crystal = Noise.At(root * 0.3f, 21) > 0.15f ? room.Mood.GlintPaint : room.Mood.CrystalPaint;
+        var paint = crystal.Glowing(room.IsLit ? 0.45f : 0.05f);
+        var m = world.At(root + direction * 0.05f).Toward(rock.Air.Slope(root));
+        var size = root.Y > 3.5f ? world.Between(0.7f, 1.6f) : world.Between(0.5f, 1.0f);
+        m.Scale(1, 0.3f, 1).Rock(crystal.Shaded(0.35f), size * 0.4f, detail: 1);
+        m.Crooked(12).Crystal(paint, size * 0.17f, size * 0.8f, sides: 5, keepsCameraOut: root.Y < CameraReach);
+        foreach (var point in m.Spun().Around(5, size * 0.2f))
+        {
+            point.At(z: world.Spread(size * 0.06f)).Turn(x: world.Between(8, 30))
+                .Crystal(paint, size * world.Between(0.09f, 0.13f), size * world.Between(0.25f, 0.5f), sides: 4);
+        }
     }
 
     private void CliffTop(Spot spot)
