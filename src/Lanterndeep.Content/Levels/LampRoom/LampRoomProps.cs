@@ -32,20 +32,26 @@ internal static class LampRoomProps
         var lines = names.Split(' ');
         var face = m.Case(1.3f, lines.Length * LinePitch + 0.26f, Paints.Slate.Shaded(0.5f));
         foreach (var (line, name) in face.Row(lines.Length, y: -LinePitch).Zip(lines))
-            line.At(x: 0.1f).Inscribe(Paints.Lettering, name, 0.095f).At(x: -0.53f).Emboss(Paints.Brass, Outline.Circle(0.055f, 10), 0.01f);
+            BareHook(line.At(x: 0.1f).Inscribe(Paints.Lettering, name, 0.095f).At(x: -0.53f), Paints.Slate, 0.055f);
     });
 
-    /// <summary>A board of tallies for a wall, centred on the origin; some of the hooks are bare.</summary>
+    /// <summary>
+    /// A board of tallies for a wall, centred on the origin. A tally on its hook means that its man is still below, and every
+    /// one of them came up: the hooks are bare, each in the pale ring that its tally wore.
+    /// </summary>
     public static Model TallyBoard(int seed) => Model.Cached(seed, m =>
     {
         var face = m.Case(2.2f, 1.3f, Paints.GreenEnamel.Shaded(0.55f));
         foreach (var hook in face.Row(4, y: 0.25f).SelectMany(row => row.Row(8, x: 0.24f)))
-        {
-            if (m.Between(0, 1) < 0.85f)
-                hook.Inlay(Paints.Lettering.Shaded(m.Between(0.6f, 0.9f)), Outline.Circle(0.07f, m.OneOf(10, 10, 6)), lift: 0.006f);
-            hook.At(y: 0.04f).Inlay(Paints.Ink, Outline.Circle(0.014f, 4), lift: 0.008f);
-        }
+            BareHook(hook, Paints.GreenEnamel.Shaded(m.Between(0.62f, 0.75f)), 0.07f);
     });
+
+    /// <summary>An empty hook in the ring that a hanging tally has worn into the paint.</summary>
+    private static void BareHook(MeshBuilder m, Paint paint, float tally)
+    {
+        m.Inlay(paint, Outline.Circle(tally, 10).Without(Outline.Circle(tally * 0.8f, 10)), lift: 0.004f);
+        m.At(y: tally * 0.55f).Inlay(Paints.Ink, Outline.Circle(0.014f, 4), lift: 0.008f);
+    }
 
     /// <summary>The shift clock, stopped at six, for a wall and centred on the origin.</summary>
     public static Model Clock() => Model.Cached(m =>
