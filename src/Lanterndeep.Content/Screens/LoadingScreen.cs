@@ -7,7 +7,8 @@ public static class LoadingScreen
     {
         scene.AddSharedScreens();
         Backdrop.AddLaterTo(scene);
-        var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen).Animated();
+        // The game's first picture: it stands at once rather than fading in.
+        var screen = scene.Add("Screen").AddCanvas(CanvasOrder.Screen);
         screen.AddEmblem(Anchor.Left, 60, 130, scale: 0.72f);
 
         var fill = screen.AddProgress("Progress", Place.At(Anchor.Bottom, 0, 116, 600, 26), Ink.Lamplight);

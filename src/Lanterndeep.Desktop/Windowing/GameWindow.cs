@@ -7,7 +7,7 @@ namespace Lanterndeep.Desktop.Windowing;
 /// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int IconSize = 128;
+    public const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
     private readonly SDL_Cursor* _handCursor;
