@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lanterndeep.Desktop.Audio;
 
 namespace Lanterndeep.Desktop;
@@ -14,6 +15,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly Speakers? _speakers;
     private readonly SceneMemory _memory;
     private double _nextFrameAt;
+    private bool _hasShownAny;
 
     public DesktopGame(GameWindow window, string dataFolder)
     {
@@ -83,6 +85,13 @@ internal sealed class DesktopGame : IDisposable
         }
 
         _window.Present(_runtime.Screen.VerticalSync);
+        if (!_hasShownAny)
+        {
+            _hasShownAny = true;
+            using var process = Process.GetCurrentProcess();
+            _runtime.Log.Info($"first picture {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the start");
+        }
+
         _memory.FrameShown();
     }
 
