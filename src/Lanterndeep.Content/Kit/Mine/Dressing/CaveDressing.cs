@@ -90,8 +90,9 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
     }
 
     /// <summary>
-    /// A crust of crystal where a ray meets the rock: a leader among stubby points, grown out of a dark bed. Crystal grows in
-    /// patches, so some rays find only bare rock.
+    /// A crust of crystal where a ray meets the rock: a leader among stubby points, grown out of a dark bed. The points grow side by
+    /// side, all leaning much as the bed does; spread evenly round the leader, they would look from in front like a flower. Crystal
+    /// grows in patches, so some rays find only bare rock.
     /// </summary>
     private void Druse(Vector3 from, Vector3 direction)
     {
@@ -100,14 +101,15 @@ internal sealed class CaveDressing(MineLayout layout, Room room, RockField rock,
 
         var crystal = Noise.At(root * 0.3f, 21) > 0.15f ? room.Mood.GlintPaint : room.Mood.CrystalPaint;
         var paint = crystal.Glowing(room.IsLit ? 0.45f : 0.05f);
-        var m = world.At(root + direction * 0.05f).Toward(rock.Air.Slope(root));
+        var bed = world.At(root + direction * 0.05f).Toward(rock.Air.Slope(root));
         var size = root.Y > 3.5f ? world.Between(0.7f, 1.6f) : world.Between(0.5f, 1.0f);
-        m.Scale(1, 0.3f, 1).Rock(crystal.Shaded(0.35f), size * 0.4f, detail: 1);
-        m.Crooked(12).Crystal(paint, size * 0.17f, size * 0.8f, sides: 5, keepsCameraOut: root.Y < CameraReach);
-        foreach (var point in m.Spun().Around(5, size * 0.2f))
+        bed.Scale(1, 0.3f, 1).Rock(crystal.Shaded(0.35f), size * 0.4f, detail: 1);
+        var m = bed.Spun().Turn(x: world.Between(8, 24));
+        m.Crystal(paint, size * 0.2f, size * 0.65f, sides: 5, keepsCameraOut: root.Y < CameraReach);
+        for (var i = 0; i < 6; i++)
         {
-            point.At(z: world.Spread(size * 0.06f)).Turn(x: world.Between(8, 30))
-                .Crystal(paint, size * world.Between(0.09f, 0.13f), size * world.Between(0.25f, 0.5f), sides: 4);
+            m.At(world.Spread(size * 0.24f), 0, world.Spread(size * 0.24f)).Crooked(16)
+                .Crystal(paint, size * world.Between(0.09f, 0.14f), size * world.Between(0.2f, 0.45f), sides: 4);
         }
     }
 
