@@ -9,7 +9,7 @@ internal sealed class GpuStore(GraphicsDevice device)
     /// The grain is painted beside the first frames, which are the loading screen's and need none of it, so that the window shows
     /// something at once; each tile goes to the card when it is first drawn with.
     /// </summary>
-    private readonly Task<byte[]>[] _grainPainting =
+    private readonly Task<byte[]>?[] _grainPainting =
         [.. Enum.GetValues<Surface>().Select(surface => Task.Run(() => GrainTile.Paint(Finish.Of(surface).Pattern)))];
 
     private readonly GpuTexture?[] _grain = new GpuTexture?[Enum.GetValues<Surface>().Length];
@@ -25,8 +25,17 @@ internal sealed class GpuStore(GraphicsDevice device)
         return new GpuTexture(device, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), tiles: false);
     });
 
-    public GpuTexture Grain(Surface surface) =>
-        _grain[(int)surface] ??= new GpuTexture(device, GrainTile.Size, GrainTile.Size, _grainPainting[(int)surface].Result, tiles: true);
+    public GpuTexture Grain(Surface surface)
+    {
+        ref var grain = ref _grain[(int)surface];
+        if (grain is null)
+        {
+            grain = new GpuTexture(device, GrainTile.Size, GrainTile.Size, _grainPainting[(int)surface]!.Result, tiles: true);
+            _grainPainting[(int)surface] = null;
+        }
+
+        return grain;
+    }
 
     /// <summary>Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls.</summary>
     public void Restock(Scene scene, Stage stage)
