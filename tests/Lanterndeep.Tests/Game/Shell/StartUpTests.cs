@@ -71,6 +71,14 @@ public sealed class StartUpTests : ScreenTests
         Assert.True(DontDestroyElements.ThirdPerson);
     });
 
+    [Fact]
+    public void The_first_screen_stands_whole_in_the_game_s_first_frame() => Launch(sim =>
+    {
+        Scenes.Load(SceneNames.Loading);
+        sim.Tick();
+        Assert.Equal(1, Scenes.Active.Root.FindNamed("Screen")!.Get<Widget>().Opacity);
+    });
+
     private static IEnumerable<string> Events(List<string> lines) =>
         lines.Select(line => line.Split(' ')).Where(words => words[1] == "FlurryCall").Select(words => words[2]);
 
