@@ -22,18 +22,22 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Plays about until the time is up, the level is left or the character is dead, and leaves the window as it found it.</summary>
     public void Romp(float seconds)
     {
-        Action[] antics = [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
         var (level, width, height, end) = (Scenes.Active, Screen.Width, Screen.Height, Time.RealNow + seconds);
         while (Time.RealNow < end && Scenes.Active == level && !CharacterGlobalPrefs.Dead && !Player.HasWon)
-        {
-            Pick(antics)();
-            Dawdle(0.3f);
-        }
+            Antic();
 
         player.Hold();
         Input.Enqueue(new Resized(width, height));
         Input.Enqueue(new PointerMoved(Vector2.One));
         player.Wait(1);
+    }
+
+    /// <summary>One piece of mischief, and a moment's pause after it.</summary>
+    public void Antic()
+    {
+        Action[] antics = [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
+        Pick(antics)();
+        Dawdle(0.3f);
     }
 
     private T Pick<T>(T[] choices) => choices[_chance.Next(choices.Length)];

@@ -111,6 +111,9 @@ public sealed class SettingsManager : Component
 
     private static float Audible(float decibels) => decibels < QuietestDecibels ? Mixer.Silent : decibels;
 
+    /// <summary>Whether the one-time reward of a link, or at <see cref="ShareIndex"/> of sharing, has been paid.</summary>
+    public static bool IsRewardTaken(int index) => Prefs.GetInt(RewardKey(index)) != 0;
+
     private static string RewardKey(int index) => $"Community{index}";
 
     private void SetLangInt(int index) => ListOfBttnLang.MarkChosen(index);
@@ -127,7 +130,7 @@ public sealed class SettingsManager : Component
     {
         for (var i = 0; i < ListOfCollections.Count; i++)
         {
-            if (Prefs.GetInt(RewardKey(i)) == 1)
+            if (IsRewardTaken(i))
                 ListOfCollections[i].SetActive(false);
         }
     }
@@ -140,7 +143,7 @@ public sealed class SettingsManager : Component
 
     private void RewardOnce(int index)
     {
-        if (Prefs.GetInt(RewardKey(index)) != 0)
+        if (IsRewardTaken(index))
             return;
         Prefs.SetInt(RewardKey(index), 1);
         Prefs.Save();

@@ -22,6 +22,10 @@ public class StartScreenTests : ScreenTests
         });
     }
 
+    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    public void Random_input_on_the_start_screen_and_in_the_shop_throws_nothing_sticks_nowhere_and_moves_no_balance_without_a_cause(int seed) =>
+        new ScreenTrials(new Sitting(Seed: seed)).RompOnStartScreen(minutes: 20);
+
     [Fact]
     public void The_map_opens_passed_levels_and_the_current_one_only() => OnStartScreen(sim =>
     {

@@ -27,11 +27,17 @@ internal sealed class PlayCommands
 
     public Command CreateMonkey()
     {
-        var command = Create("monkey", "Gives a level random input, focus changes and resizes, and must still win it.", (line, sitting) =>
-        {
-            var trials = new LevelTrials(LevelOf(line), sitting);
-            return Report($"{line.GetValue(_scene)}, {sitting.ViewName}", () => trials.WinAfterMonkeying(line.GetValue(_minutes)));
-        });
+        var command = Create(
+            "monkey",
+            $"Gives a level random input, focus changes and resizes, and must still win it; or with \"{SceneNames.Start}\", the start screen and the shop, which must account for every change in the balances.",
+            (line, sitting) =>
+            {
+                var minutes = line.GetValue(_minutes);
+                if (line.GetValue(_scene) == SceneNames.Start)
+                    return Report($"{SceneNames.Start}, seed {sitting.Seed}", () => new ScreenTrials(sitting).RompOnStartScreen(minutes));
+                var trials = new LevelTrials(LevelOf(line), sitting);
+                return Report($"{line.GetValue(_scene)}, {sitting.ViewName}", () => trials.WinAfterMonkeying(minutes));
+            });
         command.Add(_minutes);
         return command;
     }
