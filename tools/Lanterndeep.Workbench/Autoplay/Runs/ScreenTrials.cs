@@ -63,11 +63,12 @@ public sealed class ScreenTrials(Sitting sitting)
     /// <summary>The number of purchases that make up the change, if it can be made of them and of the films and rewards.</summary>
     private static int? Explain(Balances before, Balances after, int films, int rewards)
     {
-        var owed = after - before - new Balances(Coins: films * Ads.ShopVideoDiamonds * CoinManager.CoinsPerDiamond + rewards * SettingsManager.RewardCoins);
         if (after.Coins < 0 || after.Lifes < 0 || after.Hints < 0 || after.Energy < 0)
             return null;
+        var paid = films * Ads.ShopVideoDiamonds * CoinManager.CoinsPerDiamond + rewards * SettingsManager.RewardCoins;
+        var bought = after - before - new Balances(Coins: paid);
         return Enumerable.Range(0, MostPurchasesAtOnce + 1).Cast<int?>()
-            .FirstOrDefault(count => Baskets(count!.Value, first: 0).Any(basket => basket == owed));
+            .FirstOrDefault(count => Baskets(count!.Value, first: 0).Any(basket => basket == bought));
     }
 
     /// <summary>What every choice of so many packs does to the balances.</summary>
