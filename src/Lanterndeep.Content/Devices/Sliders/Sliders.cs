@@ -82,12 +82,12 @@ public static class Sliders
                 var slider = sliders[index];
                 float HeightOf(int slot) => slider.Slots[slot] * RailScale * Drop;
                 var (top, bottom) = (HeightOf(0), HeightOf(slider.Slots.Count - 1));
-                column.At(y: (top + bottom) / 2).Inlay(paint, Outline.Rectangle(0.008f, top - bottom));
+                column.At(y: (top + bottom) / 2).Inlay(paint, Outline.Rectangle(0.012f, top - bottom));
                 column.At(y: LongestRail * Drop + 0.09f).Inscribe(paint, Marks[index], 0.1f);
                 for (var slot = 0; slot < slider.Slots.Count; slot++)
                 {
                     var notch = column.At(y: HeightOf(slot));
-                    notch.Inlay(paint, Outline.Rectangle(0.05f, 0.008f));
+                    notch.Inlay(paint, Outline.Rectangle(0.07f, 0.016f));
                     if (slot == slider.GoodPosY)
                         notch.Inlay(paint, Outline.Rectangle(0.11f, 0.045f, 0.02f));
                 }
