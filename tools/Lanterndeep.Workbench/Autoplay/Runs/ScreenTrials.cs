@@ -12,7 +12,7 @@ public sealed class ScreenTrials(Sitting sitting)
 
     private const float QuietSeconds = 1;
 
-    /// <summary>More than one press, a drag or two fingers, can buy in one go.</summary>
+    /// <summary>A drag across the shelf, or two fingers at once, can buy twice in one piece of mischief.</summary>
     private const int MostPurchasesAtOnce = 2;
 
     private static readonly (int Currency, PackCollectionLocal Pack)[] Packs =
@@ -119,7 +119,8 @@ public sealed class ScreenTrials(Sitting sitting)
     private static bool IsShopFilmWatched(string line) =>
         line.StartsWith("host: FlurryCall2 ShowVideo", StringComparison.Ordinal) && line.Contains(RewardTags.Shop, StringComparison.Ordinal);
 
-    private static bool IsPayingOut() => Scenes.FindAll<RewardEffect>().Exists(effect => !effect.IsReady && effect.Object.IsSwitchedOn);
+    /// <summary>A reward is on its way to the top bar, and is credited as it arrives.</summary>
+    private static bool IsPayingOut() => Scenes.FindAll<RewardEffect>().Exists(effect => effect.Object.IsSwitchedOn);
 
     /// <summary>As a player would, with Escape, the panels' close buttons and the home tab, gets back to where Play can be pressed.</summary>
     private static void LeaveAnyPanel(Player player)
