@@ -19,6 +19,7 @@ internal sealed class SceneMemory
     private readonly Runtime _runtime;
     private HashSet<SoundClip> _longClips = [];
     private bool _isFresh;
+    private int _currentScenes;
 
     public SceneMemory(Runtime runtime)
     {
@@ -30,7 +31,10 @@ internal sealed class SceneMemory
                 return;
             ForgetLongClipsOfTheLastScene();
             Model.ForgetUnasked();
-            Pack();
+
+            // The game's first scene replaces none, and packing would only hold back the first picture.
+            if (_currentScenes++ > 0)
+                Pack();
         };
     }
 
