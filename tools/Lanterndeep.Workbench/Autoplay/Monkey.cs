@@ -11,6 +11,8 @@ public sealed class Monkey(Player player, int seed)
 
     private InputQueue Input => player.Sim.Input;
 
+    private Action[] Antics => field ??= [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
+
     /// <summary>Romps where a step of the walkthrough is about to be taken; for a device, with that device open.</summary>
     public void RompAt(Step step, float seconds)
     {
@@ -35,8 +37,7 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>One piece of mischief, and a moment's pause after it.</summary>
     public void Antic()
     {
-        Action[] antics = [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
-        Pick(antics)();
+        Pick(Antics)();
         Dawdle(0.3f);
     }
 

@@ -104,25 +104,23 @@ public sealed class TriangleSieveTests
     }
 
     /// <summary>Upright iron bars side by side, 4 m high, each made on its own.</summary>
-    private static MeshPart Bars(float width, float gap, int count)
+    private static MeshPart Bars(float width, float gap, int count) => Quads(
+        Surface.Iron,
+        [.. Enumerable.Range(0, count).Select(bar => -count * (width + gap) / 2 + bar * (width + gap)).Select(left => (left, -2f, left + width, 2f))]);
+
+    private static MeshPart Plate(float side, Surface surface) => Quads(surface, [(-side / 2, -side / 2, side / 2, side / 2)]);
+
+    /// <summary>Rectangles in the plane z = 0, facing the eye, in one part.</summary>
+    private static MeshPart Quads(Surface surface, (float Left, float Bottom, float Right, float Top)[] quads)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        var start = -count * (width + gap) / 2;
-        for (var bar = 0; bar < count; bar++)
+        foreach (var (left, bottom, right, top) in quads)
         {
-            var left = start + bar * (width + gap);
-            foreach (var corner in (Vector3[])[new(left, -2, 0), new(left, 2, 0), new(left + width, 2, 0), new(left + width, -2, 0)])
-                vertices.Add(new Vertex { Position = corner, Normal = -Vector3.UnitZ, Albedo = Color.White, Surface = Surface.Iron });
-            indices.AddRange([4 * bar, 4 * bar + 1, 4 * bar + 2, 4 * bar, 4 * bar + 2, 4 * bar + 3]);
+            indices.AddRange([.. ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => vertices.Count + corner)]);
+            foreach (var corner in (Vector3[])[new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0)])
+                vertices.Add(new Vertex { Position = corner, Normal = -Vector3.UnitZ, Albedo = Color.White, Surface = surface });
         }
 
         return new GrainedMesh(new Mesh([.. vertices], [.. indices])).Parts.Single();
-    }
-
-    private static MeshPart Plate(float side, Surface surface)
-    {
-        Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
-        var vertices = corners.Select(corner => new Vertex { Position = corner * side / 2, Normal = -Vector3.UnitZ, Albedo = Color.White, Surface = surface });
-        return new GrainedMesh(new Mesh([.. vertices], [0, 1, 2, 0, 2, 3])).Parts.Single();
     }
 }

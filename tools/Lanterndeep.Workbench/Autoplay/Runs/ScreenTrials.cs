@@ -27,9 +27,7 @@ public sealed class ScreenTrials(Sitting sitting)
         var (antics, purchases, films, rewards, levels) = (0, 0, 0, 0, 0);
         sitting.Play(player =>
         {
-            foreach (var done in (string[])[PrefKeys.FirstTime, PrefKeys.FirstTimePerspective, PrefKeys.Tutorial])
-                Prefs.SetInt(done, 1);
-            Prefs.SetInt(PrefKeys.LevelCurrent, 1);
+            sitting.PrepareFor(level: 1);
             Scenes.Load(SceneNames.Start);
             player.Wait(2);
 
