@@ -23,6 +23,9 @@ public sealed class Simulation
 
     public int FramesPerSecond { get; set; } = 60;
 
+    /// <summary>After each frame, for whatever watches the game from outside.</summary>
+    public event Action? Ticked;
+
     /// <summary>Starts the engine, hands it to <paramref name="script"/> and quits.</summary>
     public static void Run(Action<Simulation> script) => Run(options => options, script);
 
@@ -55,6 +58,7 @@ public sealed class Simulation
             Controls.Translate();
             Runtime.Tick();
             ThrowOnFailure();
+            Ticked?.Invoke();
         }
     }
 

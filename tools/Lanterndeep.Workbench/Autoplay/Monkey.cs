@@ -9,6 +9,9 @@ public sealed class Monkey(Player player, int seed)
 
     private readonly Random _chance = new(seed);
 
+    /// <summary>If set, the accounts are balanced after every piece of mischief.</summary>
+    public Ledger? Ledger { get; init; }
+
     private InputQueue Input => player.Sim.Input;
 
     private Action[] Antics => field ??= [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
@@ -26,7 +29,10 @@ public sealed class Monkey(Player player, int seed)
     {
         var (level, width, height, end) = (Scenes.Active, Screen.Width, Screen.Height, Time.RealNow + seconds);
         while (Time.RealNow < end && Scenes.Active == level && !CharacterGlobalPrefs.Dead && !Player.HasWon)
+        {
             Antic();
+            Ledger?.Balance(player);
+        }
 
         player.Hold();
         Input.Enqueue(new Resized(width, height));

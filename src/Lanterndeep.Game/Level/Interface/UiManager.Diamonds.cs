@@ -12,6 +12,9 @@ public sealed partial class UiManager
     [field: ThreadStatic]
     public static int HowMuchDiamondsDouble { get; set; }
 
+    /// <summary>The find of diamonds waits for the player's answer, and pays nothing until then.</summary>
+    public bool IsDoubleOfferOpen => _offerIsOpen;
+
     /// <summary>Shows the find off until the offer comes up.</summary>
     public required SceneObject DiamondFind { get; init; }
 

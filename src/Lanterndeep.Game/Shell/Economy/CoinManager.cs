@@ -7,7 +7,7 @@ public sealed class CoinManager : Component
     public const int NormalFont = 0;
     public const int ArabicFont = 1;
 
-    private const int CoinsPerPairOfHints = 200;
+    public const int CoinsPerPairOfHints = 200;
 
     /// <summary>Rewards that wait for their delay, or for their effect to finish the one before.</summary>
     private readonly List<(RewardEffect Effect, int Count)> _owed = [];
@@ -28,6 +28,9 @@ public sealed class CoinManager : Component
     public static int Hints => Store?.GetValue(EconomyCatalog.HintsKey) ?? 0;
 
     public static int Energy => Store?.GetValue(EconomyCatalog.EnergyKey) ?? 0;
+
+    /// <summary>Some reward waits for its delay, or for the one before it to finish flying.</summary>
+    public bool IsOwing => _owed.Count > 0;
 
     public Label? DiamondText { get; init; }
 

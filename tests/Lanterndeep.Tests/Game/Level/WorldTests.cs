@@ -39,6 +39,24 @@ public sealed class WorldTests
     });
 
     [Fact]
+    public void The_monkey_s_ledger_accounts_for_a_hint_and_a_find_and_not_for_a_coin_from_nowhere() => Play(new(), WireAndSeam, player =>
+    {
+        using var ledger = new Ledger(player.Sim);
+        var (socket, seam) = (Named<ObjectEvent>("Socket"), Named<ObjectEvent>("Diamond seam"));
+        Approach(player, socket);
+        player.BuyHint();
+        socket.ListDependences.ForEach(player.Take);
+        player.Use(socket);
+        player.Use(seam);
+        player.Await(() => CoinManager.Coins == 150);
+        ledger.Balance(player);
+        Assert.Equal((1, 1), (ledger.HintsShown, ledger.Finds - socket.ListDependences.Count));
+
+        CoinManager.AdCoins(5);
+        Assert.Throws<UnaccountedException>(() => ledger.Balance(player));
+    });
+
+    [Fact]
     public void An_item_spent_on_an_unfinished_object_is_still_set_after_a_load()
     {
         using var saves = new TemporaryFolder();

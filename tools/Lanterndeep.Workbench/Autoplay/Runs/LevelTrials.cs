@@ -67,14 +67,18 @@ public sealed class LevelTrials(int level, Sitting sitting)
         return report;
     }
 
-    /// <summary>Lets a monkey loose before steps of the walkthrough and inside devices, for so long in all.</summary>
+    /// <summary>
+    /// Lets a monkey loose before steps of the walkthrough and inside devices, for so long in all, and keeps the accounts all the
+    /// while: the walkthrough's steps too must move the balances only for a cause.
+    /// </summary>
     public string WinAfterMonkeying(float minutes)
     {
-        var setbacks = 0;
+        var (setbacks, accounts) = (0, "");
         sitting.PlayLevel(level, player =>
         {
             CoinManager.AdLifes(SpareLives);
-            var monkey = new Monkey(player, sitting.Seed);
+            using var ledger = new Ledger(player.Sim);
+            var monkey = new Monkey(player, sitting.Seed) { Ledger = ledger };
             var visited = new HashSet<int>();
             var seconds = 60 * minutes / Player.Route.Steps.Count;
             while (!Player.HasWon || InstanceManager.instance is null)
@@ -106,8 +110,10 @@ public sealed class LevelTrials(int level, Sitting sitting)
                     player.ReturnToLevel(level);
                 }
             }
+
+            accounts = ledger.Summary;
         });
-        return $"won after {minutes:0.#} minutes of monkeying and {setbacks} {(setbacks == 1 ? "return" : "returns")} to a checkpoint";
+        return $"won after {minutes:0.#} minutes of monkeying and {setbacks} {(setbacks == 1 ? "return" : "returns")} to a checkpoint; {accounts}";
     }
 
     /// <summary>With every other obstacle gone, each required door still parts its two sides, and so keeps the finish out of reach.</summary>
