@@ -29,6 +29,11 @@ public sealed partial class Player
                     return;
                 Perform(steps[index]);
             }
+            catch (AutoplayException) when (HasWon)
+            {
+                // Won on the way, as the monkey's wanderings can make a step's path cross the finish: nothing is left to do.
+                return;
+            }
             catch (Exception failure) when (failure is AutoplayException or TimeoutException)
             {
                 throw new AutoplayException($"{failure.Message}: {name}, {Situation()}", failure);

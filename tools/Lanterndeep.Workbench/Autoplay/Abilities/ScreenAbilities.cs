@@ -10,7 +10,16 @@ public static class ScreenAbilities
         {
             var left = Scenes.Active;
             player.Hold();
-            Player.Repeat(Press, () => Scenes.Active != left && Scenes.Active.Name == scene, seconds, $"the scene {scene}");
+            try
+            {
+                Player.Repeat(Press, () => Scenes.Active != left && Scenes.Active.Name == scene, seconds, $"the scene {scene}");
+            }
+            catch (AutoplayException failure)
+            {
+                var shown = Widgets.Canvases.Where(canvas => canvas.Object.IsActive).Select(canvas => canvas.Object.Path);
+                throw new AutoplayException($"{failure.Message}, in {Scenes.Active.Name} showing {string.Join(", ", shown)}", failure);
+            }
+
             player.Sim.Tick(3);
 
             void Press()
@@ -21,6 +30,8 @@ public static class ScreenAbilities
                     player.Click(home);
                 else if (isHome && WidgetDriving.Pressable("start.play") is null)
                     player.Press(Key.Escape);
+                else if (DontDestroyElements.InShop)
+                    player.Press(Key.Escape); // the shop, opened over a panel, first goes
                 else if (Widgets.ButtonFor(Key.Enter) is not null)
                     player.Press(Key.Enter);
                 else
