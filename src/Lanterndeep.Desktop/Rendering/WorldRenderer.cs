@@ -5,6 +5,9 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>Draws the stage through each of its cameras in turn.</summary>
 internal sealed class WorldRenderer
 {
+    /// <summary>How long a frame may spend building programs ahead of need.</summary>
+    private static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(25);
+
     private readonly GraphicsDevice _device;
     private readonly GL _gl;
     private readonly GpuStore _store;
@@ -15,6 +18,9 @@ internal sealed class WorldRenderer
     private readonly ScreenPass _screen;
     private readonly List<Camera> _cameras = [];
     private Scene? _warmedFor;
+    private Scene? _warmingFor;
+    private bool _lampsMayCome;
+    private bool _closeUpsMayCome;
 
     public WorldRenderer(GraphicsDevice device)
     {
@@ -41,24 +47,28 @@ internal sealed class WorldRenderer
         Stock(runtime);
         var main = runtime.Stage.MainCamera;
 
-        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in.
+        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in, a few
+        // at a time, so that a loading bar or a fade goes on moving meanwhile.
         var scene = runtime.Scenes.Active;
-        var isNew = main is not null && _warmedFor != scene && hasBeenShown;
-        var (lampsMayCome, closeUpsMayCome) = isNew ? (runtime.Scenes.FindAll<Light>().Count > 0, runtime.Scenes.FindAll<CloseUpShadows>().Count > 0) : default;
+        var isWarming = main is not null && _warmedFor != scene && hasBeenShown;
+        var isFirstWarming = isWarming && _warmingFor != scene;
+        if (isFirstWarming)
+        {
+            (_lampsMayCome, _closeUpsMayCome) = (runtime.Scenes.FindAll<Light>().Count > 0, runtime.Scenes.FindAll<CloseUpShadows>().Count > 0);
+            _warmingFor = scene;
+        }
+
         if (main is not null)
         {
             var view = new View(runtime, main, target);
-            if (closeUpsMayCome)
+            if (isFirstWarming && _closeUpsMayCome)
                 _shadows.Warm(view, runtime.Stage.Meshes.Select(shown => shown.Mesh).OfType<Mesh>());
             _shadows.Prepare(view);
         }
 
         _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
-        if (isNew)
-        {
-            _meshes.Warm(new View(runtime, main!, target), lampsMayCome, closeUpsMayCome);
+        if (isWarming && _meshes.Warm(new View(runtime, main!, target), _lampsMayCome, _closeUpsMayCome, WarmingPerFrame))
             _warmedFor = scene;
-        }
 
         _cameras.Clear();
         _cameras.AddRange(runtime.Stage.Cameras);

@@ -61,12 +61,16 @@ public sealed class SceneDirector
                 Close(overlay);
         }
 
+        var mayWire = true;
         for (var i = 0; i < _loads.Count; i++)
         {
             var load = _loads[i];
             try
             {
-                if (!load.Advance(_runtime.Options))
+                var wasWired = load.IsWired;
+                var isReady = load.Advance(_runtime.Options, mayWire);
+                mayWire &= wasWired || !load.IsWired;
+                if (!isReady)
                     continue;
                 Activate(load);
             }

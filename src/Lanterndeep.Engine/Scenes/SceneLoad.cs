@@ -32,8 +32,13 @@ public sealed class SceneLoad
 
     private bool InBackground { get; }
 
+    /// <summary>Whether the scene has been wired, and its looks are on their way.</summary>
+    internal bool IsWired => _looks is not null;
+
     /// <summary>Does this frame's share of the work; true when the scene may come to life.</summary>
-    internal bool Advance(RuntimeOptions options)
+    /// <param name="options">The runtime's.</param>
+    /// <param name="mayWire">False when another scene was wired in this frame: two in one frame would stall it for both.</param>
+    internal bool Advance(RuntimeOptions options, bool mayWire)
     {
         if (InBackground && ++_frames < BackgroundFrames)
         {
@@ -43,6 +48,8 @@ public sealed class SceneLoad
 
         if (_looks is null)
         {
+            if (!mayWire)
+                return false;
             _build(Scene);
             _looks = Scene.StartLooks(options.Draws);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Lanterndeep.Desktop.Rendering;
@@ -63,10 +64,15 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     /// <param name="view">The main camera's view.</param>
     /// <param name="lampsMayCome">Whether the scene has per-pixel lights, lit now or not.</param>
     /// <param name="closeUpsMayCome">Whether it has close-ups with shadows, near now or not.</param>
-    public void Warm(in View view, bool lampsMayCome, bool closeUpsMayCome)
+    /// <param name="mostTime">How long to go on building programs; what is left waits for the next call.</param>
+    /// <returns>Whether every program is built.</returns>
+    public bool Warm(in View view, bool lampsMayCome, bool closeUpsMayCome, TimeSpan mostTime)
     {
         _shaders.BeginPass();
         var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
+        var started = Stopwatch.GetTimestamp();
+        bool IsTimeUp() => Stopwatch.GetElapsedTime(started) > mostTime;
+        var isDone = true;
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is not { Indices.Length: > 0 } mesh || !store.Meshes.Holds(mesh))
@@ -81,10 +87,19 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                     Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes);
                 if (!part.IsScenery)
                     Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, isGhost: true);
+                if (IsTimeUp())
+                {
+                    isDone = false;
+                    break;
+                }
             }
+
+            if (!isDone)
+                break;
         }
 
         BeginSolid();
+        return isDone;
     }
 
     private void Warm(

@@ -62,6 +62,25 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Scenes_loaded_side_by_side_are_wired_in_different_frames()
+    {
+        var wiredAt = new List<int>();
+        var frame = 0;
+        var scenes = new Dictionary<string, Action<Scene>> { ["Next"] = _ => wiredAt.Add(frame) };
+        Simulation.Run(options => options with { Scenes = scenes }, sim =>
+        {
+            sim.Open(_ => { });
+            Scenes.LoadOverlayInBackground("Behind", _ => wiredAt.Add(frame)).AllowActivation = false;
+            Scenes.LoadInBackground("Next").AllowActivation = false;
+            for (; frame < 10; frame++)
+                sim.Tick();
+        });
+
+        Assert.Equal(2, wiredAt.Count);
+        Assert.Equal(wiredAt[0] + 1, wiredAt[1]);
+    }
+
+    [Fact]
     public void An_exception_is_reported_with_its_path_and_the_frame_goes_on() => Simulation.Run(sim =>
     {
         var frames = 0;
