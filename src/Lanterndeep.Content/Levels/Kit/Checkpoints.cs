@@ -15,7 +15,7 @@ public static class Checkpoints
         public CheckPointScript Checkpoint(char mark, bool free = false)
         {
             var area = level.Mine.Area(mark);
-            var checkpoint = level.Cross(area, new CheckPointScript { Checkpoint = free ? 0 : level.Section, Colors = [Unlit, Lit] });
+            var checkpoint = level.Cross(area, new CheckPointScript { Checkpoint = level.Section, IsFree = free, Colors = [Unlit, Lit] });
             var toWall = area.Size.X >= area.Size.Z ? Vector3.UnitX * (area.Size.X / 2 - PostInset) : Vector3.UnitZ * (area.Size.Z / 2 - PostInset);
             level.Mine.Place(Post(), checkpoint.Object.Position + toWall);
 

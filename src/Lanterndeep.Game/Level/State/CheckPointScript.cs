@@ -16,6 +16,9 @@ public sealed class CheckPointScript : RecordedObject
 
     public bool FinishedLevel { get; init; }
 
+    /// <summary>Costs no health whatever its number, as the first of a level does; its share of the level's progress is its own.</summary>
+    public bool IsFree { get; init; }
+
     /// <summary>The first child's colour before and after the checkpoint is reached.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [];
 
@@ -115,7 +118,7 @@ public sealed class CheckPointScript : RecordedObject
         // With an older file, this position could lie behind doors that would load shut.
         if (fileIsCurrent)
             SaveCharacterPos(character);
-        if (Checkpoint > 0)
+        if (Checkpoint > 0 && !IsFree)
             RemoveHealth();
         LevelProgress.SetCheckPointComplete(Checkpoint + 1);
         if (HasMarker)

@@ -106,6 +106,24 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_free_checkpoint_costs_no_health_and_still_moves_the_level_s_progress_on() =>
+        Play(new(), TwoCheckpoints, player =>
+        {
+            var (first, free) = (Scenes.FindAll<CheckPointScript>()[0], Scenes.FindAll<CheckPointScript>()[1]);
+            player.Reach(first);
+            var health = ValueManager.Health;
+            player.Reach(free);
+            player.Wait(1);
+            Assert.Equal((health, 1f), (ValueManager.Health, Prefs.GetFloat(PrefKeys.ProgressCompleted)));
+        });
+
+    private static void TwoCheckpoints(LevelKit level)
+    {
+        level.Checkpoint('a');
+        level.Checkpoint('c', free: true);
+    }
+
+    [Fact]
     public void Stepping_out_of_a_harmful_zone_and_back_does_not_double_its_bite() => Play(new(), Gas, player =>
     {
         var zone = Named<DeadZone>("Gas");
