@@ -44,6 +44,8 @@ public sealed class PlayerController : CharacterGlobalPrefs
         var steered = CanControl && !Dead && _inputs.LengthSquared() >= 1e-10f;
         SpeedOfCharacter = steered ? MathF.Abs(_inputs.X) + MathF.Abs(_inputs.Y) : 0;
 
+        // With control taken away the body stops and settles to idle: carrying on at the last steered speed would drag it along,
+        // or hold it in the air, while the player cannot steer.
         var run = steered ? Steer() * _blendValue : Vector3.Zero;
         if (!_rigidBody.IsKinematic)
             _rigidBody.Velocity = run with { Y = _rigidBody.Velocity.Y };

@@ -24,7 +24,8 @@ public sealed class BridgeFallTime : Hazard
 
     public void x() => Log.Debug("XXXX");
 
-    protected override void OnEnable() => Falled = false;
+    // Whoever stood on it when it was switched off has not stood there since.
+    protected override void OnEnable() => (Falled, _timer) = (false, 0);
 
     protected override void OnArrival() => EDShaking(!Falled);
 

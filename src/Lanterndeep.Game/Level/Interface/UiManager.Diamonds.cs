@@ -109,6 +109,7 @@ public sealed partial class UiManager
     {
         HoldPause(CheckpointPanel);
         CharacterMng.EDJoyStick(false);
+        // What the conversion will pay, and no more: the tally, at the catalog's coins for each diamond.
         CheckpointDiamondText.Text = $"{CheckPointScript.HowMuchDiamondToCollect}";
         CheckpointCoinText.Text = $"{CheckPointScript.HowMuchDiamondToCollect * CoinManager.CoinsPerDiamond}";
         yield return Wait.RealSeconds(0.1f);

@@ -142,6 +142,9 @@ public sealed partial class UiManager
         CharacterMng.CurrentControlChar.SetDead(false);
         FPSDeadEff.SetActive(false);
         FPSTrollyDead.SetActive(false);
+
+        // Tweens of the level go with it. Those of what outlives the level are left to run: cutting a reward's flight short now
+        // would leave it flying for ever and never paid.
         Scenes.Load(Scenes.Active.Name);
     }
 
@@ -149,6 +152,7 @@ public sealed partial class UiManager
     {
         DefaultState = State.Won;
         DontDestroyElements.LevelCurrent = LevelAfterThis();
+        // Winning a level replayed from the map must not lock the ones already opened after it.
         DontDestroyElements.LevelLast = Math.Max(DontDestroyElements.LevelLast, LevelAfterThis());
         if (JsonManager.Level == SceneNames.LastLevel)
         {

@@ -19,6 +19,7 @@ public sealed class CharacterItems : InventoryEntry
 
     public override string ItemKey => Key.ToString();
 
+    /// <summary>Whether the coins pay for one; exactly the price will do, as in the shop.</summary>
     public bool IsAffordable => CoinManager.Coins >= Price;
 
     public void AdCount(int amount)

@@ -71,6 +71,8 @@ public sealed class SoundManager : AudioPlayObject
         }
         else if (_fadingOut)
         {
+            // The same tune asked for again while it fades away, as when a panel closes and opens at once: it comes back up
+            // rather than falling silent while it was wanted.
             FadeTo(MusicVolume);
         }
     }

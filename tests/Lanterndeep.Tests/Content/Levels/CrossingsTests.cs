@@ -70,4 +70,17 @@ public class CrossingsTests
         Assert.True(Player.HasControl);
         Assert.DoesNotContain(Scenes.FindAll<BridgeFallTime>(), panel => panel.Falled);
     });
+
+    [Fact]
+    public void A_rotten_panel_switched_off_and_on_under_the_feet_counts_the_stay_afresh() => AtPits(thirdPerson: false, player =>
+    {
+        player.WalkStraightTo(At('r').Ahead(Cell.Size / 2 + 0.75f).Position);
+        var panel = Scenes.FindAll<BridgeFallTime>().Single(panel => panel.Triggered);
+        player.Wait(1.2f);
+        panel.Object.SetActive(false);
+        player.Sim.Tick();
+        panel.Object.SetActive(true);
+        player.Wait(1.2f);
+        Assert.False(panel.Falled);
+    });
 }
