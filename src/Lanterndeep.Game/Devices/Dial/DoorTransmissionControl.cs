@@ -108,6 +108,7 @@ public sealed class DoorTransmissionControl : InteractionControl
         WhatIsEnabled = NoState;
         foreach (var (index, state) in TransmissionStates.Index())
         {
+            // Measured the short way round: a dial turned to 355 degrees stands five from a setting at 0, and snaps to it.
             if (MathF.Abs(Angles.Delta(angle, state.RotateZ)) > SnapDegrees)
                 continue;
             Tweens.RotateLocal(RotatePart, Angles.Euler(0, 0, state.RotateZ), SnapSeconds);

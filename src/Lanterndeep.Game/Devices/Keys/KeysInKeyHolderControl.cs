@@ -58,6 +58,7 @@ public sealed class KeysInKeyHolderControl : InteractionControl
             return;
         }
 
+        // A key counts once: were a key tapped three times to count thrice, any one key would clear a case of three.
         if (!ListOfElements.Contains(key))
             ListOfElements.Add(key);
         SetMaterial(key, Touched);
