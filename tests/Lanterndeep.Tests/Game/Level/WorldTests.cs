@@ -50,7 +50,7 @@ public sealed class WorldTests
         player.Use(seam);
         player.Await(() => CoinManager.Coins == 150);
         ledger.Balance(player);
-        Assert.Equal((1, 1), (ledger.HintsShown, ledger.Finds - socket.ListDependences.Count));
+        Assert.Equal((1, socket.ListDependences.Count + 1), (ledger.HintsShown, ledger.Finds)); // the parts, and the seam's diamonds
 
         CoinManager.AdCoins(5);
         Assert.Throws<UnaccountedException>(() => ledger.Balance(player));
@@ -116,12 +116,6 @@ public sealed class WorldTests
             player.Wait(1);
             Assert.Equal((health, 1f), (ValueManager.Health, Prefs.GetFloat(PrefKeys.ProgressCompleted)));
         });
-
-    private static void TwoCheckpoints(LevelKit level)
-    {
-        level.Checkpoint('a');
-        level.Checkpoint('c', free: true);
-    }
 
     [Fact]
     public void Stepping_out_of_a_harmful_zone_and_back_does_not_double_its_bite() => Play(new(), Gas, player =>
@@ -214,6 +208,12 @@ public sealed class WorldTests
         var socket = level.Socket("Socket", level.Mine.Spot('w', Compass.North), parts, "info.locked", m => m.Sphere(Paints.Copper, 0.1f));
         level.DiamondSeam(level.Mine.Spot('m', Compass.East), socket);
         level.Checkpoint('c');
+    }
+
+    private static void TwoCheckpoints(LevelKit level)
+    {
+        level.Checkpoint('a');
+        level.Checkpoint('c', free: true);
     }
 
     private static void Candle(LevelKit level) =>
