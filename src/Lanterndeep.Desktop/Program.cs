@@ -30,6 +30,7 @@ internal static class Program
     {
         // The icons and fonts of the first screen are read while the window and the driver start, rather than after them.
         _ = Task.Run(() => (Icons.Lantern.Rasterise(GameWindow.IconSize, GameWindow.IconSize), Typefaces.Text));
+        Backdrop.MakePropsAhead();
         using var folder = new DataFolderClaim(dataFolder ?? DataFolderClaim.UsualPath);
         using var window = new GameWindow(size) { IsFullScreen = fullScreen };
         using var game = new DesktopGame(window, folder.Path);

@@ -25,6 +25,8 @@ public static class Backdrop
     private const float DriftSeconds = 26;
     private const float DawnSeconds = 1.5f;
 
+    private static readonly (char Mark, float Size)[] DruseSizes = [('a', 4.2f), ('b', 3.4f), ('c', 2.6f), ('d', 3f)];
+
     /// <summary>Brings the scene's main camera with it.</summary>
     public static void AddTo(Scene scene)
     {
@@ -36,9 +38,11 @@ public static class Backdrop
         var lantern = mine.Spot('l', Compass.North).Up(LanternHeight);
         _ = new GreatLantern(lantern.Put(scene.Add("Great lantern")), ceiling: CavernHeight - LanternHeight + 1);
         mine.Glow(lantern, GreatLantern.Flame, range: 15, intensity: 1.7f);
-        foreach (var (mark, size) in new[] { ('a', 4.2f), ('b', 3.4f), ('c', 2.6f), ('d', 3f) })
-            mine.Place(Rocks.Crystals(size, seed: mark), mine.Spot(mark));
-        DressShore(mine, shore);
+        foreach (var (mark, crystals) in Druses())
+            mine.Place(crystals, mine.Spot(mark));
+        mine.Track(shore.Moved(right: -2.4f, ahead: -4), shore.Moved(right: -2.4f, ahead: 1.8f));
+        foreach (var (prop, where) in ShoreProps(shore))
+            mine.Place(prop, where);
         mine.Build();
 
         var miner = Miner.Build(shore.Moved(right: -0.1f, ahead: 3.3f).Turned(16).Put(scene.Add("Miner")));
@@ -58,16 +62,24 @@ public static class Backdrop
         dark.Playing(new Clip().Value(opacity => dark.Opacity = opacity, (0, 1), (DawnSeconds, 0)));
     }
 
-    private static void DressShore(Mine mine, Spot shore)
-    {
-        mine.Track(shore.Moved(right: -2.4f, ahead: -4), shore.Moved(right: -2.4f, ahead: 1.8f));
-        mine.Place(Trolleys.Whole(loaded: true), shore.Moved(right: -2.4f, ahead: 0.9f));
-        mine.Place(Lamps.Standing(), shore.Moved(right: 3.4f, ahead: 1.7f));
-        mine.Place(Lamps.Lantern(range: 6), shore.Moved(right: 2.3f, ahead: 1.7f));
-        mine.Place(Stores.Barrel(), shore.Moved(right: 3.9f, ahead: 0.7f));
-        mine.Place(Stores.Crate(), shore.Moved(right: 3.3f, ahead: -0.1f).Turned(20));
-        mine.Place(Rocks.Crystals(1.3f, seed: 5), shore.Moved(right: -4.4f, ahead: 1.6f));
-    }
+    /// <summary>
+    /// Makes the view's props on another thread while the window opens, so that the first screen does not wait for them when it
+    /// builds the view. Props are made once and shared; one still being made when the view asks for it is made again there.
+    /// </summary>
+    public static void MakePropsAhead() => _ = Task.Run(() => (Druses().Count(), ShoreProps(default).Count()));
+
+    private static IEnumerable<(char Mark, Model Crystals)> Druses() =>
+        DruseSizes.Select(druse => (druse.Mark, Rocks.Crystals(druse.Size, seed: druse.Mark)));
+
+    private static IEnumerable<(Model Prop, Spot Where)> ShoreProps(Spot shore) =>
+    [
+        (Trolleys.Whole(loaded: true), shore.Moved(right: -2.4f, ahead: 0.9f)),
+        (Lamps.Standing(), shore.Moved(right: 3.4f, ahead: 1.7f)),
+        (Lamps.Lantern(range: 6), shore.Moved(right: 2.3f, ahead: 1.7f)),
+        (Stores.Barrel(), shore.Moved(right: 3.9f, ahead: 0.7f)),
+        (Stores.Crate(), shore.Moved(right: 3.3f, ahead: -0.1f).Turned(20)),
+        (Rocks.Crystals(1.3f, seed: 5), shore.Moved(right: -4.4f, ahead: 1.6f)),
+    ];
 
     private static void AddCamera(Scene scene, Vector3 at)
     {
