@@ -77,9 +77,8 @@ public class PathTests
     {
         var agent = scene.Add("Guide").Add(new PathAgent { Destination = East });
         CornersFrom(West);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var counts = (CornersFrom(Doorway + Vector3.UnitX * 2), CornersFrom(West));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var counts = (0, 0);
+        Assert.Equal(0, Allocations.InSteadyPlay(() => counts = (CornersFrom(Doorway + Vector3.UnitX * 2), CornersFrom(West))));
         Assert.Equal(2, counts.Item1);
         Assert.InRange(counts.Item2, 3, 7);
         Assert.Equal(West, agent.Corners[0]);
