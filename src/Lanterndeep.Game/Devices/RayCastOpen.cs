@@ -5,7 +5,10 @@ public sealed class RayCastOpen : Component
 {
     protected override void OnFrame()
     {
-        if (!Input.PointerWentDown || !Physics.Raycast(MainCamera.ScreenRay(Input.PointerPosition), out var hit, MainCamera.Far))
+        // A tap on a mini-game or a panel is not a tap on the world behind it: a device opened there would take the screen from
+        // under the mini-game, whose pieces then answer no longer.
+        var isForTheWorld = UiManager.DefaultState == UiManager.State.Play && !MiniGameBase.StartGameBool && !DontDestroyElements.InShop;
+        if (!Input.PointerWentDown || !isForTheWorld || !Physics.Raycast(MainCamera.ScreenRay(Input.PointerPosition), out var hit, MainCamera.Far))
             return;
         Log.Debug($"Raycast {hit.Object.Name}");
         hit.Object.FindInParents<InteractionControl>()?.OpenInteraction();

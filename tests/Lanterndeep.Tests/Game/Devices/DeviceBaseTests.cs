@@ -51,6 +51,25 @@ public class DeviceBaseTests
         });
 
     [Fact]
+    public void A_tap_on_a_mini_game_does_not_open_the_closed_device_behind_it() =>
+        new Sitting { Scenes = DeviceRoom.ScenesWith(new PadlockSolver()) }.PlayLevel(DeviceRoom.Level, player =>
+        {
+            player.PlayUpToDevice();
+            var device = DeviceRoom.Device;
+            player.Open(device);
+            player.Close(device);
+            player.Wait(1);
+            var face = device.Object.FindAll<Collider>().Select(part => Player.OnScreen(part.Object.Position))
+                .First(pixel => Physics.Raycast(MainCamera.ScreenRay(pixel), out var hit, MainCamera.Far) && hit.Object.FindInParents<InteractionControl>() == device);
+
+            MiniGamePlayer.TakeOffer(player.Sim, Scenes.FindAll<MiniGameBase>()[0]);
+            player.Sim.Click(face);
+            player.Wait(1);
+
+            Assert.Equal((UiManager.State.Play, false), (UiManager.DefaultState, device.IsOpen));
+        });
+
+    [Fact]
     public void The_hint_comes_two_seconds_after_the_walk_goes_with_a_close_and_comes_again_at_the_next_opening() =>
         new Sitting { Scenes = DeviceRoom.ScenesWith(new PadlockSolver()) }.PlayLevel(DeviceRoom.Level, player =>
         {
