@@ -7,7 +7,7 @@ public sealed class RayCastOpen : Component
     {
         // A tap on a mini-game or a panel is not a tap on the world behind it: a device opened there would take the screen from
         // under the mini-game, whose pieces then answer no longer.
-        var isForTheWorld = UiManager.DefaultState == UiManager.State.Play && !MiniGameBase.StartGameBool && !DontDestroyElements.InShop;
+        var isForTheWorld = UiManager.IsFreePlay && !MiniGameBase.StartGameBool;
         if (!Input.PointerWentDown || !isForTheWorld || !Physics.Raycast(MainCamera.ScreenRay(Input.PointerPosition), out var hit, MainCamera.Far))
             return;
         Log.Debug($"Raycast {hit.Object.Name}");

@@ -162,7 +162,7 @@ public sealed class MiniGameBase : Component
     /// </summary>
     private static bool Rules() =>
         CharacterGlobalPrefs.CanControl && CharacterGlobalPrefs.JoystickEnabled && !CharacterGlobalPrefs.Moving
-        && UiManager.DefaultState == UiManager.State.Play && !UIMng.InfoPanelBool() && !DontDestroyElements.InShop
+        && UiManager.IsFreePlay && !UIMng.InfoPanelBool()
         && TutorialManager.instance?.CurrentStep is null or TutorialManager.NoStep;
 
     private static IEnumerable<Wait> WaitEDPanel(SceneObject panel, bool show, float delay)

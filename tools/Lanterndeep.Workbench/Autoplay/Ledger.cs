@@ -299,7 +299,7 @@ public sealed class Ledger : IDisposable
         _itemCounts.Clear();
         foreach (var item in level.InventoryMng.CharacterItems)
             _itemCounts[item.ItemKey] = item.InvScript.HowMuchHave;
-        _hintsUsed = Scenes.FindAll<HintDetector>().Sum(detector => detector.HowMuchUsed);
+        _hintsUsed = level.HintDetect.HowMuchUsed;
         _panelWasUp = level.UIMng.GameOverPanel.IsActive;
         // The tutorial buys any hints back in pairs as it starts.
         var boughtBack = _previous.Hints / 2 * CoinManager.CoinsPerPairOfHints;
@@ -336,7 +336,7 @@ public sealed class Ledger : IDisposable
             Purchases += bought;
         }
 
-        var used = Scenes.FindAll<HintDetector>().Sum(detector => detector.HowMuchUsed);
+        var used = level.HintDetect.HowMuchUsed;
         if (used > _hintsUsed)
         {
             HintsShown += used - _hintsUsed;

@@ -71,8 +71,6 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         _shaders.BeginPass();
         var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
         var started = Stopwatch.GetTimestamp();
-        bool IsTimeUp() => Stopwatch.GetElapsedTime(started) > mostTime;
-        var isDone = true;
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is not { Indices.Length: > 0 } mesh || !store.Meshes.Holds(mesh))
@@ -87,19 +85,16 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                     Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes);
                 if (!part.IsScenery)
                     Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, isGhost: true);
-                if (IsTimeUp())
+                if (Stopwatch.GetElapsedTime(started) > mostTime)
                 {
-                    isDone = false;
-                    break;
+                    BeginSolid();
+                    return false;
                 }
             }
-
-            if (!isDone)
-                break;
         }
 
         BeginSolid();
-        return isDone;
+        return true;
     }
 
     private void Warm(

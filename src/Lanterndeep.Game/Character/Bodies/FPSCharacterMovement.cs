@@ -65,7 +65,7 @@ public sealed class FPSCharacterMovement : CharacterGlobalPrefs
 
     public float headBobHorizontalAmplitude { get; init; } = 0.5f;
 
-    private static bool IsFreePlay => CanControl && UiManager.DefaultState == UiManager.State.Play && !DontDestroyElements.InShop;
+    private static bool IsFreePlay => CanControl && UiManager.IsFreePlay;
 
     /// <summary>Makes the body fall, narrow enough to slip between planks; or lets it stand again.</summary>
     public void SetFall(bool i)

@@ -25,6 +25,9 @@ public sealed partial class UiManager : Component
     /// <summary>The player is in the world, walking or at a device, with no panel in the way.</summary>
     public static bool IsPlaying => DefaultState is State.Play or State.Interactions;
 
+    /// <summary>The player is in the world with nothing over it: no device, panel or shop.</summary>
+    public static bool IsFreePlay => DefaultState == State.Play && !DontDestroyElements.InShop;
+
     /// <summary>A device takes the screen or gives it back. Under a pause that counts from the pause's end.</summary>
     public void EDInteractions(bool i)
     {
