@@ -1,6 +1,6 @@
 namespace Lanterndeep.Workbench;
 
-/// <summary>Random keys, clicks, drags, touches, sticks, focus changes and resizes.</summary>
+/// <summary>Random keys, clicks, drags, touches, sticks, focus changes and resizes, and the mini-games that a level offers.</summary>
 public sealed class Monkey(Player player, int seed)
 {
     private static readonly Key[] Walking = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.F];
@@ -14,7 +14,7 @@ public sealed class Monkey(Player player, int seed)
 
     private InputQueue Input => player.Sim.Input;
 
-    private Action[] Antics => field ??= [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb];
+    private Action[] Antics => field ??= [Walk, Walk, Look, PressKey, PressKey, Click, Click, Drag, Drag, Touch, PushSticks, TypeAndScroll, Disturb, StandStill];
 
     /// <summary>Romps where a step of the walkthrough is about to be taken; for a device, with that device open.</summary>
     public void RompAt(Step step, float seconds)
@@ -43,7 +43,10 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>One piece of mischief, and a moment's pause after it.</summary>
     public void Antic()
     {
-        Pick(Antics)();
+        if (OfferedMiniGame() is { } host && _chance.Next(2) == 0)
+            PlayMiniGame(host);
+        else
+            Pick(Antics)();
         Dawdle(0.3f);
     }
 
@@ -94,6 +97,27 @@ public sealed class Monkey(Player player, int seed)
         Input.Enqueue(new StickMoved(isLeft, Direction().Normalized()));
         Dawdle(1);
         Input.Enqueue(new StickMoved(isLeft, Vector2.Zero));
+    }
+
+    /// <summary>Long enough for a mini-game to be offered.</summary>
+    private void StandStill()
+    {
+        player.Hold();
+        player.Wait(8);
+    }
+
+    /// <summary>The host of a level whose offer of a mini-game stands, in free play, where the offer is made.</summary>
+    private static MiniGameBase? OfferedMiniGame() => !UiManager.IsFreePlay ? null
+        : Scenes.FindAll<MiniGameBase>().Find(host => host.NotifPuzzle.IsActive && Widgets.PressPoint(host.NotifPuzzle.Get<Widget>()) is not null);
+
+    /// <summary>Takes the offer as a player would and, if a game opens, wins it and collects its prize.</summary>
+    private void PlayMiniGame(MiniGameBase host)
+    {
+        player.Sim.Click(host.NotifPuzzle.Get<Button>());
+        if (host.Item is null)
+            return;
+        new MiniGamePlayer(player.Sim, host).Solve();
+        player.Sim.Click("minigame.collect");
     }
 
     private void TypeAndScroll()

@@ -49,11 +49,19 @@ public sealed partial class Player
         Repeat(Advance, () => outcome == Stretch.Walked || until(), LongestWalk, $"the walk to {goal:0.0} to end");
         Halt();
 
+        // A device that the monkey left open, or whose volume the way crosses and which opens as the character passes.
+        static InteractionControl? Stray() => Scenes.FindAll<InteractionControl>().Find(device => device.IsOpen);
+
         void Advance()
         {
-            Await(() => until() || HasControl, what: "control of the character");
+            Await(() => until() || HasControl || Stray() is not null, what: "control of the character");
             if (until())
                 return;
+            if (Stray() is { } stray)
+            {
+                this.GetOutOf(stray);
+                return;
+            }
             if (CanWalkTo(goal))
                 outcome = Follow(PathTo(goal), until);
             else if (JumpRoutes.FirstJumpTo(goal) is { } jump)

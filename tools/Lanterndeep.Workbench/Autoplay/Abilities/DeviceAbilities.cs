@@ -46,6 +46,23 @@ public static class DeviceAbilities
             player.WaitUntilSolved(device);
         }
 
+        /// <summary>
+        /// Leaves a device that the character walked into on the way elsewhere: by its close button if it has one, and otherwise by
+        /// working it, as a player caught in it would have to.
+        /// </summary>
+        public void GetOutOf(InteractionControl device)
+        {
+            player.Open(device);
+            if (UIMng.ClosePuzzleBttn.Object.IsActive)
+            {
+                player.Close(device);
+                return;
+            }
+
+            DeviceSolvers.For(device).Solve(player, device);
+            player.WaitUntilSolved(device);
+        }
+
         /// <summary>A device that keeps no record shows that it is solved only by letting go.</summary>
         public void WaitUntilSolved(InteractionControl device) =>
             player.Until(() => device.IsRecorded || !InteractionControl.InteractionEnabled, what: $"{device.Object.Name} to be solved");
