@@ -55,6 +55,13 @@ public sealed class DoorTransmissionControl : InteractionControl
 
     protected override void OnOpening() => CheckRotation();
 
+    /// <summary>Opened again with the slider still out, the dial stays locked until the slider is home.</summary>
+    protected override void Arm()
+    {
+        base.Arm();
+        RotatePart.Get<Collider>().Enabled = MovePart.LocalPosition.Y <= HomeReach;
+    }
+
     protected override IEnumerable<Wait> AfterHintOffer()
     {
         SetMat(0);
@@ -114,6 +121,9 @@ public sealed class DoorTransmissionControl : InteractionControl
             Tweens.RotateLocal(RotatePart, Angles.Euler(0, 0, state.RotateZ), SnapSeconds);
             Tweens.RotateLocal(MovePart.Parent!, Angles.Euler(0, 0, state.PointToGo), SnapSeconds);
             WhatIsEnabled = index;
+
+            // The next turn starts from the setting that shows, not from where this one was let go.
+            MousePos = -state.RotateZ;
             return true;
         }
 

@@ -18,7 +18,9 @@ public sealed class CylindersRotateControl : WheelDevice
     {
         var quarters = MathF.Round(Obj.LocalEulerAngles.Z / Quarter, MidpointRounding.ToEven);
         Tweens.RotateLocal(Obj, Angles.Euler(0, 0, quarters * Quarter), SettleSeconds).Then(CheckAll);
-        MousePos[CurrentItem] = _mouseX;
+
+        // The next drag starts from the quarter that shows: from where this one was let go, the cylinder would swing back at the touch.
+        MousePos[CurrentItem] = quarters * Quarter;
     }
 
     protected override bool Matches(SceneObject wheel, SceneObject good) =>

@@ -93,7 +93,7 @@ public class StartScreenTests : ScreenTests
             Continue(sim, SceneNames.Start);
             Assert.Contains(ShownLabels(), label => label.Text == "Jugar");
             Assert.Equal(-15, SoundManager.SoundFloat, 0.01f);
-            Assert.Equal((Mixer.Silent, 3, 0), (SoundManager.UiFloat, Prefs.GetFloat(PrefKeys.Sensitivity), DontDestroyElements.GraphicQuality));
+            Assert.Equal((Mixer.Silent, CharacterGlobalPrefs.MaxSensitivity, 0), (SoundManager.UiFloat, Prefs.GetFloat(PrefKeys.Sensitivity), DontDestroyElements.GraphicQuality));
             Assert.True(DontDestroyElements.ThirdPerson);
             Assert.Equal("110", Balance("Coins"));
         });

@@ -19,6 +19,22 @@ public sealed class DialAndSliderTests
         player.Wait(0.3f);
 
         Assert.Equal((home, home), (device.MovePart.LocalPosition.Y == 0, device.RotatePart.Get<Collider>().Enabled));
+
+        player.Close(device);
+        player.Open(device);
+        Assert.Equal(home, device.RotatePart.Get<Collider>().Enabled);
+    });
+
+    [Fact]
+    public void The_dial_is_taken_again_from_the_setting_it_snapped_to() => Open((player, device) =>
+    {
+        DialAndSliderSolver.Dial(player, device, 22);
+        var setting = device.TransmissionStates[device.WhatIsEnabled].RotateZ;
+
+        player.Grab(device.RotatePart);
+        player.Wait(0.5f);
+        Assert.Equal(0, Angles.Delta(device.RotatePart.LocalEulerAngles.Z, setting), tolerance: 0.5f);
+        player.Release();
     });
 
     private static void Open(Action<Player, DoorTransmissionControl> script) =>

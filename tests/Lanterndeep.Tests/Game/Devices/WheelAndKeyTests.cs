@@ -34,6 +34,22 @@ public class WheelAndKeyTests
         });
 
     [Fact]
+    public void A_cylinder_is_taken_again_from_the_quarter_it_settled_on() => new CylindersSolver().WithOpenDevice((player, cylinders) =>
+    {
+        var drum = cylinders.CaseForWheels.Children[^1];
+        player.Grab(drum);
+        player.MoveBy(Vector2.UnitX * 50);
+        player.Wait(0.5f);
+        player.Release();
+        player.Wait(0.2f);
+
+        player.Grab(drum);
+        player.Wait(0.5f);
+        Assert.Equal(90, Angles.Signed(drum.LocalEulerAngles.Z), tolerance: 0.5f);
+        player.Release();
+    });
+
+    [Fact]
     public void A_cylinder_just_short_of_a_whole_turn_counts_as_upright() => new CylindersSolver().WithOpenDevice((_, cylinders) =>
     {
         foreach (var (drum, good) in cylinders.CaseForWheels.Children.Zip(cylinders.CaseForGoodWheels.Children))
