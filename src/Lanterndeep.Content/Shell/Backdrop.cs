@@ -45,9 +45,7 @@ public static class Backdrop
             mine.Place(prop, where);
         mine.Build();
 
-        var miner = Miner.Build(shore.Moved(right: -0.1f, ahead: 3.3f).Turned(16).Put(scene.Add("Miner")));
-        miner.Lantern.SetActive(true);
-        miner.Machine.Layer(2).Weight = 0.75f;
+        Miner.BuildLit(shore.Moved(right: -0.1f, ahead: 3.3f).Turned(16).Put(scene.Add("Miner")));
         scene.Add("Ambience").AddAmbientSound(Ambiences.Sump);
         AddCamera(scene, shore.Moved(right: -0.4f, up: 1.5f, ahead: -3.9f).Position);
     }

@@ -5,7 +5,7 @@ using static Lanterndeep.Content.Sounds.Synth;
 
 namespace Lanterndeep.Content.Sounds;
 
-/// <summary>What panels, buttons and rewards sound like. Everything pitched is in the theme's key of D.</summary>
+/// <summary>What panels, buttons and rewards sound like. Everything pitched is in the theme's key of D, but for the refusal's deliberate clash.</summary>
 public static class InterfaceSounds
 {
     public static readonly SoundClip Click = Once(0.22f, -27, Close, t =>
@@ -45,8 +45,6 @@ public static class InterfaceSounds
         t.Wood(0.12f, 185, 0.8f);
         t.Play(Tine, "Eb4 D4", 0, 0.12f, 0.6f);
     });
-
-    public static readonly SoundClip Swish = Once(0.45f, -30, Close, t => t.Whoosh(0, 0.3f, 500, 2200, 1));
 
     public static readonly SoundClip Tip = Once(1.4f, -26, Tunnel, t =>
     {

@@ -8,9 +8,6 @@ namespace Lanterndeep.Content.Sounds;
 /// <summary>What puzzle devices sound like under the hand. Those named "…Loop" repeat without a seam.</summary>
 public static class MechanismSounds
 {
-    /// <summary>The lightest click: one notch of a dial.</summary>
-    public static readonly SoundClip Tick = Once(0.2f, -29, Close, t => t.Pawl(0, 2100, 1));
-
     public static readonly SoundClip BrassClick = Once(0.35f, -25, Close, t =>
     {
         t.Pawl(0, 1250, 1);
@@ -32,12 +29,6 @@ public static class MechanismSounds
 
     public static readonly SoundClip Ratchet = Once(0.55f, -25, Close, t => Track.Repeat(5, 0, 0.055f, at => t.Pawl(at, 1400 + at * 900, 1)));
 
-    public static readonly SoundClip RatchetLoop = Loop(1.2f, -27, Close, t =>
-    {
-        Track.Repeat(14, 0, t.Seconds / 14, at => t.Pawl(at, 1350, t.Between(0.7f, 1)));
-        t.Bed(t.Scrape(t.BedSeconds, 420, 3), 0.15f);
-    });
-
     public static readonly SoundClip GearsLoop = Loop(2.4f, -26, Close, t =>
     {
         Track.Repeat(8, 0, 0.3f, at => t.Metal(at, 210, 0.2f, t.Between(0.5f, 0.7f), -0.2f));
@@ -49,13 +40,6 @@ public static class MechanismSounds
     {
         Track.Repeat(2, 0.05f, 1, at => t.Pawl(at, 1700, 1));
         Track.Repeat(2, 0.55f, 1, at => t.Pawl(at, 1250, 0.9f));
-    });
-
-    public static readonly SoundClip StoneSlide = Once(0.75f, -24, Tunnel, t =>
-    {
-        t.Add(t.Scrape(0.36f, 240, 1.5f).Swell(), 0, 1);
-        t.Add(t.Scrape(0.36f, 1100, 1).Swell(), 0, 0.4f);
-        t.Stone(0.3f, 380, 0.7f);
     });
 
     public static readonly SoundClip StoneSlideLoop = Loop(2.5f, -25, Tunnel, t =>
@@ -98,13 +82,6 @@ public static class MechanismSounds
         t.Thud(0.035f, 85, 0.25f, 1);
     });
 
-    public static readonly SoundClip StoneThud = Once(0.9f, -21, Tunnel, t =>
-    {
-        t.Thud(0, 68, 0.35f, 1);
-        t.Stone(0, 260, 0.9f);
-        t.Grit(0.02f, 0.4f, 2400, 0.2f);
-    });
-
     public static readonly SoundClip Lever = Once(1, -22, Tunnel, t =>
     {
         t.Creak(0, 0.3f, 90, 760, 0.3f);
@@ -128,12 +105,6 @@ public static class MechanismSounds
         t.Metal(at, t.Between(420, 560), 0.1f, 0.8f);
         t.Wood(at, 150, 0.7f);
     }));
-
-    public static readonly SoundClip Spring = Once(0.7f, -26, Close, t =>
-    {
-        t.Pawl(0, 1100, 0.8f);
-        t.Add(Signal.Tone(0.55f, Waver(190, 0.08f, 23), 1, 0.5f, 0.6f, 0.3f, 0.2f).Decay(), 0.015f, 0.7f);
-    });
 
     public static readonly SoundClip Weight = Once(1, -24, Close, t =>
     {
@@ -179,11 +150,5 @@ public static class MechanismSounds
         t.Add(t.Scrape(0.12f, 3200, 1).Swell(0.7f), 0, 0.8f);
         t.Add(t.Noise(0.7f).Band(Glide(2600, 500, 0.4f), 0.8f).Decay(0.04f), 0.1f, 1);
         t.Grit(0.1f, 0.5f, 3800, 0.4f);
-    });
-
-    public static readonly SoundClip Snuff = Once(0.5f, -29, Close, t =>
-    {
-        t.Add(t.Noise(0.3f).Low(Glide(1400, 300, 0.2f)).Decay(0.02f), 0, 1);
-        t.Add(t.Noise(0.25f).Band(5000, 2).Swell(0.2f), 0.06f, 0.12f);
     });
 }

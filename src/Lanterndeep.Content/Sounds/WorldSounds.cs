@@ -76,12 +76,6 @@ public static class WorldSounds
         t.Rubble(0.05f, 2.1f, 34, 0.9f);
     });
 
-    public static readonly SoundClip RumbleLoop = Loop(5, -22, Cavern, t =>
-    {
-        t.WideBed(() => t.Noise().Low(120).Drive(2).Shape(t.Wander(0.4f, 1, 5)), 1);
-        t.Scatter(6, at => t.Grit(at, 0.7f, 1800, 0.25f, t.Between(-0.8f, 0.8f)));
-    });
-
     public static readonly SoundClip Splash = Once(1.8f, -20, Cavern, t =>
     {
         t.Thud(0, 90, 0.25f, 0.5f);
@@ -184,13 +178,6 @@ public static class WorldSounds
         t.Metal(1.15f, 150, 0.6f, 1);
         t.Thud(1.15f, 70, 0.3f, 1);
     });
-
-    /// <summary>The hum of a great crystal or of the lantern itself.</summary>
-    public static readonly SoundClip GlowLoop = Loop(8, -29, Cavern, t => Track.Repeat(2, 0, 4, at =>
-    {
-        t.Strings("D3 A3 E4", at, 6.5f, 0.5f);
-        t.Sparkle(at, 4, 3, 0.2f);
-    }));
 
     public static readonly SoundClip Paper = Once(0.7f, -28, Close, t =>
     {

@@ -33,7 +33,7 @@ public static class DialAndSlider
         List<TransmissionState> states = [];
         for (var index = 0; index < taps; index++)
         {
-            // Every second tap, so that neighbours on the dial are never neighbours on the ring.
+            // Every second tap, so that from five taps up neighbours on the dial are never neighbours on the ring.
             var bearing = 360f * (2 * index + 1) / taps;
             states.Add(new TransmissionState(AddTap(face, bearing, knock), bearing, Angles.Wrap((taps / 2 - index) * DegreesBetweenSettings)));
         }

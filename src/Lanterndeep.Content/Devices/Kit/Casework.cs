@@ -25,6 +25,20 @@ public static class Casework
         return face;
     }
 
+    /// <summary>A slate roundel in a brass ring with a mark on it, such as heads each rail of the sliders.</summary>
+    public static void Badge(this MeshBuilder m, Symbol mark)
+    {
+        m.Facing.Cylinder(Paints.Slate.Shaded(0.5f), 0.07f, 0.014f, sides: 20).At(y: 0.012f).Torus(Paints.Brass, 0.07f, 0.008f, sides: 20);
+        m.At(z: -0.014f).Inscribe(Paints.Lettering, mark, 0.095f);
+    }
+
+    /// <summary>Lets a hint's hidden mark spring up from a fifth of its size each time it is shown.</summary>
+    public static SceneObject PopsUp(this SceneObject mark)
+    {
+        mark.Play(new Clip().Scale(mark, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
+        return mark;
+    }
+
     /// <summary>A dark slot with a brass lip, along x, in which a knob runs.</summary>
     public static MeshBuilder Slot(this MeshBuilder m, float length, float width = 0.03f)
     {

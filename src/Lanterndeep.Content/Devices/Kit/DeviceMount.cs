@@ -81,8 +81,7 @@ public sealed class DeviceMount
             m.Emboss(Paints.Parchment.Shaded(0.7f).Glowing(0.4f), Outline.Rectangle(size.X, size.Y, 0.004f), 0.001f);
             answer.Draw(m.At(z: -0.0015f).Scale(scale), Paints.Ink);
         });
-        paper.Play(new Clip().Scale(paper, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
-        return paper;
+        return paper.PopsUp();
     }
 
     /// <summary>Wires the rule to the mount, the level and the door that it is on.</summary>

@@ -86,8 +86,7 @@ public static class Scales
         var label = pan.AddChild("Label", new Vector3(0, 0.075f, 0.07f), active: false);
         label.Show(m => m.Inlay(Paints.Parchment.Glowing(0.3f), Outline.Rectangle(0.11f, 0.11f, 0.01f)).At(z: -0.002f)
             .Inscribe(Paints.Ink, mark, 0.085f));
-        label.Play(new Clip().Scale(label, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
-        return label;
+        return label.PopsUp();
     }
 
     private static SceneObject AddWeight(SceneObject rack, int number, int count, float x)

@@ -114,9 +114,7 @@ public static class Sliders
                     side.At(0.052f).Emboss(Paints.Brass, Outline.Of((-0.018f, 0), (0.018f, -0.014f), (0.018f, 0.014f)), 0.01f, 0.003f);
             }
 
-            var badge = column.At(y: LongestRail + 0.15f);
-            badge.Facing.Cylinder(Paints.Slate.Shaded(0.5f), 0.07f, 0.014f, sides: 20).At(y: 0.012f).Torus(Paints.Brass, 0.07f, 0.008f, sides: 20);
-            badge.At(z: -0.014f).Inscribe(Paints.Lettering, Marks[index], 0.095f);
+            column.At(y: LongestRail + 0.15f).Badge(Marks[index]);
 
             // The rail's strap down to the circuit's terminal, and the lead that goes out through the foot of the case.
             var strapTop = bottom - 0.06f;

@@ -83,9 +83,7 @@ public static class StickSliders
             foreach (var stop in plate.Row(3, y: Travel).SelectMany(row => row.BothSides()))
                 stop.At(0.047f).Rivet(Paints.Brass, 0.011f);
 
-            var badge = column.At(y: RodLength / 2 + 0.125f);
-            badge.Facing.Cylinder(Paints.Slate.Shaded(0.5f), 0.07f, 0.014f, sides: 20).At(y: 0.012f).Torus(Paints.Brass, 0.07f, 0.008f, sides: 20);
-            badge.At(z: -0.014f).Inscribe(Paints.Lettering, Marks[index], 0.095f);
+            column.At(y: RodLength / 2 + 0.125f).Badge(Marks[index]);
         }
     }
 

@@ -84,8 +84,7 @@ public static class Sticks
         var badge = marking.AddChild("Number", new Vector3(0, 0, -0.01f), active: false);
         badge.LocalEulerAngles = new Vector3(0, 0, roll);
         badge.Show(m => m.Inlay(Paints.Ink, Outline.Circle(0.05f)).At(z: -0.002f).Inscribe(Paints.Emerald.Glowing(1), $"{number}", 0.05f));
-        badge.Play(new Clip().Scale(badge, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
-        return badge;
+        return badge.PopsUp();
     }
 
     /// <summary>Knocks a bolt against the one in its way, which flushes to own up.</summary>

@@ -14,7 +14,7 @@ public static class TileDoor
 
     /// <summary>
     /// It cannot be left, and when the <paramref name="seconds"/> are up a rack of spikes comes down; the template warns of that.
-    /// It needs 3.5 m of headroom and no clue. With 0 seconds there is neither timer nor danger.
+    /// It needs 3.5 m of headroom and no clue. With 0 seconds there is neither timer nor danger, and the hourglass stands still.
     /// </summary>
     public static Puzzle AddTileDoor(this LevelKit level, string name, Site site, float seconds = 90, int columns = 4, int rows = 3, int seed = 0)
     {
@@ -73,8 +73,7 @@ public static class TileDoor
     {
         var badge = tile.AddChild("Number", new Vector3(0, 0, -Depth - 0.01f), active: false);
         badge.Show(m => m.Inlay(Paints.Ink, Outline.Circle(side * 0.22f)).At(z: -0.002f).Inscribe(Paints.Parchment.Glowing(1), $"{number}", side * 0.2f));
-        badge.Play(new Clip().Scale(badge, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
-        return badge;
+        return badge.PopsUp();
     }
 
     private static void Frame(MeshBuilder face, Vector2 window)

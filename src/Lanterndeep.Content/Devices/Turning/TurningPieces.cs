@@ -8,8 +8,7 @@ internal static class TurningPieces
     {
         var arrow = piece.AddChild("This way up", position, active: false);
         arrow.Show(m => m.Inlay(Paints.Ink, Outline.Circle(size * 0.62f)).At(z: -0.002f).Inscribe(Paints.Emerald.Glowing(1), Symbol.Arrow, size));
-        arrow.Play(new Clip().Scale(arrow, (0, 0.2f), (0.3f, 1, Ease.OutBack)));
-        return arrow;
+        return arrow.PopsUp();
     }
 
     /// <summary>Makes meshes shine once the device is solved.</summary>

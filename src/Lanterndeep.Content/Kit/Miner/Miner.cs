@@ -47,6 +47,15 @@ public static class Miner
     /// <param name="owner">The object that gets the state machine.</param>
     /// <param name="head">The object that carries the eye, and that deaths and jumps may move.</param>
     /// <param name="figure">The parent of the arms, which must stay at the eye.</param>
+    /// <summary>The miner as the first screens and the intro show him: his lantern lit and most of the way up.</summary>
+    public static CharacterModel BuildLit(SceneObject body)
+    {
+        var miner = Build(body);
+        miner.Lantern.SetActive(true);
+        miner.Machine.Layer(CharacterModel.LanternLayer).Weight = 0.75f;
+        return miner;
+    }
+
     public static CharacterModel BuildHands(SceneObject owner, SceneObject head, SceneObject figure)
     {
         const float ToolScale = 0.62f;

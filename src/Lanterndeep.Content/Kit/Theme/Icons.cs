@@ -21,13 +21,9 @@ public static class Icons
 
     public static Sprite Finger { get; } = Load("finger");
 
-    public static Sprite ArrowDown { get; } = Glyph("arrow-down");
-
     public static Sprite ArrowLeft { get; } = Glyph("arrow-left");
 
     public static Sprite ArrowRight { get; } = Glyph("arrow-right");
-
-    public static Sprite ArrowUp { get; } = Glyph("arrow-up");
 
     public static Sprite Bag { get; } = Glyph("bag");
 
@@ -58,8 +54,6 @@ public static class Icons
     public static Sprite Lock { get; } = Glyph("lock");
 
     public static Sprite Map { get; } = Glyph("map");
-
-    public static Sprite Minus { get; } = Glyph("minus");
 
     public static Sprite Mouse { get; } = Glyph("mouse");
 

@@ -64,9 +64,7 @@ public static class IntroScene
         const float Pace = 1.1f;
         const float WalkSeconds = 3.2f;
         var stop = adit.Moved(right: -1.1f, ahead: -2.6f).Turned(12);
-        var miner = Miner.Build(stop.Put(body));
-        miner.Lantern.SetActive(true);
-        miner.Machine.Layer(2).Weight = 0.75f;
+        var miner = Miner.BuildLit(stop.Put(body));
         clip.Move(body, (0, stop.Back(Pace * WalkSeconds).Position), (WalkSeconds, stop.Position, Ease.Linear))
             .Value(speed => miner.Machine.SetFloat("Speed", speed), (WalkSeconds - 0.2f, Pace), (WalkSeconds + 0.2f, 0));
     }
