@@ -19,6 +19,7 @@ public sealed class Mixdown
 
     private readonly List<VoiceReader> _readers = [];
     private readonly Lock _gate = new();
+    private readonly HashSet<SoundClip> _failed = [];
     private float _limit = 1;
 
     public void Follow(Runtime runtime)
@@ -30,8 +31,11 @@ public sealed class Mixdown
                 reader.IsReleased = true;
             foreach (var voice in runtime.Sounds.Voices)
             {
-                // Samples are asked for first, so that a delayed sound is ready by its time.
-                if (voice.Clip.Samples.IsCompleted && voice.IsSounding)
+                // Samples are asked for first, so that a delayed sound is ready by its time. A recipe that failed is silence.
+                var samples = voice.Clip.Samples;
+                if (samples.IsFaulted && _failed.Add(voice.Clip))
+                    runtime.Log.Failure($"Making the sound {voice.Clip.Name}", samples.Exception.InnerException ?? samples.Exception);
+                if (samples.IsCompletedSuccessfully && voice.IsSounding)
                     Track(voice, voice.Source.GainsAt(listener));
             }
 

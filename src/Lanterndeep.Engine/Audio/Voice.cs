@@ -31,7 +31,7 @@ internal sealed class Voice
             return true;
         Position += Math.Max(seconds - Delay, 0) * Source.Pitch;
         Delay = Math.Max(Delay - seconds, 0);
-        if (Loops)
+        if (Loops && Clip.Seconds > 0)
             Position %= Clip.Seconds;
         return Position < Clip.Seconds;
     }

@@ -22,7 +22,7 @@ internal struct VoiceReader(long voiceId, short[] samples, float startSeconds, V
     /// <summary>Its voice has ended or paused, so it only fades out.</summary>
     public bool IsReleased { get; set; }
 
-    public readonly bool IsSpent => IsReleased && (_gains.Length() < Inaudible || (!Loops && _frame >= Length));
+    public readonly bool IsSpent => Length == 0 || (IsReleased && (_gains.Length() < Inaudible || (!Loops && _frame >= Length)));
 
     private readonly int Length => samples.Length / SoundClip.Channels;
 
@@ -33,7 +33,7 @@ internal struct VoiceReader(long voiceId, short[] samples, float startSeconds, V
         {
             if (_frame >= Length)
             {
-                if (!Loops)
+                if (!Loops || Length == 0)
                     return;
                 _frame %= Length;
             }

@@ -77,6 +77,7 @@ public sealed class SceneDirector
             catch (Exception exception)
             {
                 _loads.Remove(load);
+                load.Fail();
                 _runtime.Log.Failure($"Loading {load.Scene.Name}", exception);
             }
 

@@ -24,7 +24,11 @@ public sealed class SceneLoad
 
     public bool AllowActivation { get; set; } = true;
 
-    public bool IsDone => Progress >= 1;
+    /// <summary>Also true once the load has failed, so that nothing waits for it for ever; the current scene then stays.</summary>
+    public bool IsDone => Progress >= 1 || HasFailed;
+
+    /// <summary>The scene could not be built or its looks made; the failure is in the log.</summary>
+    public bool HasFailed { get; private set; }
 
     internal Scene Scene { get; }
 
@@ -62,4 +66,6 @@ public sealed class SceneLoad
     }
 
     internal void Complete() => Progress = 1;
+
+    internal void Fail() => HasFailed = true;
 }

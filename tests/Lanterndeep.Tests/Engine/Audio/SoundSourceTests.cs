@@ -82,6 +82,25 @@ public sealed class SoundSourceTests
         Assert.Equal(Vector2.Zero, stopping[^1]);
     });
 
+    [Fact]
+    public void A_sound_that_cannot_be_made_or_is_empty_is_silence_beside_the_others() => Simulation.Run(sim =>
+    {
+        var source = OpenSource(sim, new SoundSource { Loops = true, Clip = new SoundClip("Empty", 0, () => []), PlaysOnEnable = true });
+        var broken = new SoundClip("Broken", 1, () => throw new FormatException());
+        Assert.ThrowsAny<Exception>(broken.Samples.Wait);
+        source.PlayOneShot(broken);
+        source.PlayOneShot(Steady(0.5f));
+        var mixdown = new Mixdown();
+
+        var heard = Listen(sim, mixdown);
+        Assert.Contains("Broken", sim.Runtime.Log.TakeFailure()?.Message);
+        sim.Tick(3);
+        heard = [.. heard, .. Listen(sim, mixdown)];
+
+        Assert.InRange(heard[^1].X, 0.4f, 0.99f);
+        Assert.All(heard, frame => Assert.True(float.IsFinite(frame.X) && float.IsFinite(frame.Y)));
+    });
+
     private static SoundSource OpenSource(Simulation sim, SoundSource source)
     {
         sim.Open(scene =>

@@ -81,6 +81,23 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_load_that_fails_is_done_and_leaves_the_current_scene()
+    {
+        var scenes = new Dictionary<string, Action<Scene>> { ["Broken"] = _ => throw new FormatException() };
+        Simulation.Run(options => options with { Scenes = scenes }, sim =>
+        {
+            var current = sim.Open(_ => { });
+            var load = Scenes.LoadInBackground("Broken");
+            var failure = Assert.Throws<InvalidOperationException>(() => sim.Tick(10));
+            sim.Tick();
+
+            Assert.IsType<FormatException>(failure.InnerException);
+            Assert.True(load.IsDone && load.HasFailed);
+            Assert.Same(current, Scenes.Active);
+        });
+    }
+
+    [Fact]
     public void An_exception_is_reported_with_its_path_and_the_frame_goes_on() => Simulation.Run(sim =>
     {
         var frames = 0;
