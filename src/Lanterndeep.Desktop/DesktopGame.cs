@@ -16,6 +16,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SceneMemory _memory;
     private double _nextFrameAt;
     private bool _hasShownAny;
+    private string? _lastDrawingFailure;
 
     public DesktopGame(GameWindow window, string dataFolder)
     {
@@ -81,7 +82,10 @@ internal sealed class DesktopGame : IDisposable
         }
         catch (Exception failure)
         {
-            _runtime.Log.Failure("Drawing", failure);
+            // What fails in one frame fails in the next, and a log full of it would lose what came before.
+            if (failure.Message != _lastDrawingFailure)
+                _runtime.Log.Failure("Drawing", failure);
+            _lastDrawingFailure = failure.Message;
         }
 
         _window.Present(_runtime.Screen.VerticalSync);

@@ -71,13 +71,6 @@ public static class WidgetDriving
             painter.Paint(canvas);
             return bitmap;
         }
-
-        public void SaveWidgets(string pngPath)
-        {
-            using var bitmap = sim.PaintWidgets();
-            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(pngPath, png.ToArray());
-        }
     }
 
     /// <summary>A widget of that name that a finger could press now, if there is one.</summary>

@@ -39,13 +39,16 @@ internal sealed unsafe class Speakers : IDisposable
         var mixdown = new Mixdown();
         var handle = new GCHandle<Mixdown>(mixdown);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        var isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var stream = isStarted
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixdown>.ToIntPtr(handle))
             : null;
         if (stream is null)
         {
             log.Info($"No sound: {SDL_GetError()}");
             handle.Dispose();
+            if (isStarted)
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return null;
         }
 
@@ -60,6 +63,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _handle.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

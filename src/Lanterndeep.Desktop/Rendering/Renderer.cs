@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Lanterndeep.Desktop.Rendering;
 
 /// <summary>Draws whole frames: the world, at the resolution and smoothness that the quality allows, and the widgets over it.</summary>
@@ -39,9 +41,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         var hasBeenShown = _drawnFor == scene;
         _drawnFor = scene;
 
-        _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target, hasBeenShown);
-        _smooth?.CopyTo(_scaled!.Target);
-        _scaled?.CopyTo(target);
+        // The widgets are painted even if the world could not be, so that the player keeps the panels and the way out.
+        Exception? worldFailure = null;
+        try
+        {
+            _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target, hasBeenShown);
+            _smooth?.CopyTo(_scaled!.Target);
+            _scaled?.CopyTo(target);
+        }
+        catch (Exception failure)
+        {
+            worldFailure = failure;
+        }
 
         // The world is painted while Skia works out the widgets, and, once, the pictures of all the scene's panels.
         device.HandOverAll();
@@ -53,6 +64,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();
+        if (worldFailure is not null)
+            ExceptionDispatchInfo.Throw(worldFailure);
     }
 
     /// <summary>Releases Skia's hold on the context; everything else goes when the context does.</summary>

@@ -20,7 +20,7 @@ internal sealed unsafe class WindowEvents : IDisposable
         _window = window;
         _send = send;
         _input = new InputTranslator(send);
-        _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+        _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
 
         // Without this the game still plays by keyboard and mouse.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -57,7 +57,7 @@ internal sealed unsafe class WindowEvents : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
-    /// <summary>Ctrl+C and a logout quit as the close button does, and so save.</summary>
+    /// <summary>Ctrl+C, a logout and the closing of the terminal that started the game quit as the close button does, and so save.</summary>
     private static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;

@@ -65,8 +65,6 @@ public sealed class InputState : IHeldControls
 
     public bool WentUp(Key key) => _changed.Contains(key) && !IsHeld(key);
 
-    public bool ButtonWentDown(string name) => WentDown(KeyOf(name));
-
     public bool ButtonWentUp(string name) => WentUp(KeyOf(name));
 
     /// <summary>"Mouse X" and "Mouse Y" are this frame's pointer travel, the same at any window size. Every other axis rests.</summary>

@@ -61,7 +61,12 @@ public sealed class Body2D : Component
         Runtime.Physics2D.Add(this);
     }
 
-    protected override void OnDisable() => Runtime.Physics2D.Remove(this);
+    protected override void OnDisable()
+    {
+        // A move asked for just before would otherwise be made in the first step after it is switched on again.
+        _target = null;
+        Runtime.Physics2D.Remove(this);
+    }
 
     private void AdoptPlacement()
     {

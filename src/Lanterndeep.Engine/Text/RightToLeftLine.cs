@@ -35,7 +35,8 @@ public static class RightToLeftLine
         return visual.ToString();
     }
 
-    private static bool IsArabic(char letter) =>
+    /// <summary>Whether a character is an Arabic letter, which is written from right to left; digits are not, even Arabic ones.</summary>
+    internal static bool IsArabic(char letter) =>
         letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC') && !char.IsDigit(letter);
 
     /// <summary>The length of the Latin phrase or the number that begins at <paramref name="start"/>, 0 when none does.</summary>

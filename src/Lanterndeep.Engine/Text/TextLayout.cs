@@ -48,7 +48,7 @@ internal sealed class TextLayout
     {
         TextAlign.Center => 0.5f,
         TextAlign.Right => 1,
-        TextAlign.Start when Request.Text.Any(IsArabic) => 1,
+        TextAlign.Start when Request.Text.Any(RightToLeftLine.IsArabic) => 1,
         _ => 0,
     };
 
@@ -63,8 +63,6 @@ internal sealed class TextLayout
         foreach (var star in _stars)
             StarGlyph.Draw(canvas, star + new SKPoint(left, top), FontSize, paint);
     }
-
-    private static bool IsArabic(char character) => character is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC');
 
     private void BreakLines()
     {

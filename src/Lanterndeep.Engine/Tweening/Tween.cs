@@ -14,7 +14,6 @@ public sealed class Tween
     private Ease _ease;
     private double _elapsed;
     private int _runs = 1;
-    private bool _backAndForth;
     private bool _realTime;
     private bool _ended;
 
@@ -44,9 +43,6 @@ public sealed class Tween
     /// <summary>Runs that many times in all (at least once), or for ever when negative.</summary>
     public Tween Repeat(int runs) => With(_runs = runs == 0 ? 1 : runs);
 
-    /// <summary>Goes there and back that many times, or for ever when negative.</summary>
-    public Tween BackAndForth(int trips = -1) => Repeat(2 * trips).With(_backAndForth = true);
-
     public Tween OnStart(Action action) => With(_onStart += action);
 
     public Tween OnUpdate(Action action) => With(_onUpdate += action);
@@ -68,15 +64,13 @@ public sealed class Tween
         }
 
         var finished = _seconds <= 0 || (_runs > 0 && _elapsed >= (double)_seconds * _runs - GameTime.Tolerance);
-        _apply(_ease.Apply(finished ? (_backAndForth ? 0 : 1) : Phase(_elapsed / _seconds)));
+        _apply(_ease.Apply(finished ? 1 : (float)(_elapsed / _seconds % 1)));
         _onUpdate?.Invoke();
         if (!finished || _ended)
             return;
         _ended = true;
         _onComplete?.Invoke();
     }
-
-    private float Phase(double runs) => (float)(_backAndForth ? 1 - Math.Abs(runs % 2 - 1) : runs % 1);
 
     private Tween With<T>(T _) => this;
 }

@@ -57,13 +57,19 @@ public sealed class TweenPlayer(Runtime runtime)
         return null;
     }
 
-    public void Pause(int id) => Find(id)?.IsPaused = true;
-
-    public void Resume(int id) => Find(id)?.IsPaused = false;
-
     public void Cancel(int id) => Find(id)?.Cancel();
 
-    public bool IsTweening(SceneObject target) => On(target).Any();
+    /// <summary>Asked from contact callbacks, every physics step, so it goes through the list without making anything.</summary>
+    public bool IsTweening(SceneObject target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target && tween.IsRunning)
+                return true;
+        }
+
+        return false;
+    }
 
     public void PauseAll(SceneObject target)
     {

@@ -36,6 +36,8 @@ internal sealed class Bench(GameWindow window, Renderer renderer)
         var ticks = new List<(double Ms, double Bytes)>();
         shot.Take(null, WindowSize.Usual, "en", sim => _ => ticks.Add(TimeTicks(sim)));
 
+        if (views.Count == 0)
+            throw new StartupException($"The benchmark {shot.Name} took no picture to time.");
         var worst = views.MaxBy(view => view.Fine);
         return new BenchReport.Level(
             shot.Name,

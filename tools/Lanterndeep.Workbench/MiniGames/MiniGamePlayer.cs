@@ -79,7 +79,7 @@ public sealed class MiniGamePlayer(Simulation sim, MiniGameBase host)
     {
         var cameFrom = new Dictionary<T, T> { [start] = start };
         var open = new Queue<T>([start]);
-        while (!isGoal(open.Peek()))
+        while (!isGoal(open.TryPeek(out var first) ? first : throw new AutoplayException($"No {typeof(T).Name} from here reaches the goal")))
         {
             var state = open.Dequeue();
             foreach (var next in steps(state).Where(next => cameFrom.TryAdd(next, state)))

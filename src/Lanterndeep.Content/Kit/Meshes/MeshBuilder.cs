@@ -132,7 +132,9 @@ public sealed class MeshBuilder
         var swap = Frame.GetDeterminant() < 0 ? 1 : 0;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            _draft.Indices.AddRange([first + mesh.Indices[i], first + mesh.Indices[i + 1 + swap], first + mesh.Indices[i + 2 - swap]]);
+            _draft.Indices.Add(first + mesh.Indices[i]);
+            _draft.Indices.Add(first + mesh.Indices[i + 1 + swap]);
+            _draft.Indices.Add(first + mesh.Indices[i + 2 - swap]);
         }
 
         return this;

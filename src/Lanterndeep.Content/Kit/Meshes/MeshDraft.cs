@@ -31,6 +31,9 @@ internal sealed class MeshDraft(int seed)
         }
 
         var outwards = Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) >= 0;
-        Indices.AddRange([a, outwards ? b : c, outwards ? c : b]);
+        // One at a time: three handed to the list at once would make a collection of them for every triangle of a level.
+        Indices.Add(a);
+        Indices.Add(outwards ? b : c);
+        Indices.Add(outwards ? c : b);
     }
 }

@@ -132,8 +132,12 @@ internal sealed class ShadowPass(GraphicsDevice device, GpuStore store)
     {
         foreach (var face in cluster.Faces)
         {
-            if (Plane.DotNormal(face.Plane, direction) > 0)
-                _indices.AddRange([face.A, face.B, face.C]);
+            // One at a time: a list handed three at once would make a collection of them for each face.
+            if (Plane.DotNormal(face.Plane, direction) <= 0)
+                continue;
+            _indices.Add(face.A);
+            _indices.Add(face.B);
+            _indices.Add(face.C);
         }
     }
 }

@@ -33,9 +33,6 @@ public sealed class Label : Visual
 
     public IReadOnlyList<TextLine> Lines => LaidOut(Widget.Rect.Size).Lines;
 
-    /// <summary>The size of the lines as they are shown.</summary>
-    public Vector2 TextSize => LaidOut(Widget.Rect.Size).Size;
-
     /// <summary>Whether the text reaches beyond the widget even at its smallest.</summary>
     public bool Overflows => LaidOut(Widget.Rect.Size).Overflows;
 

@@ -66,16 +66,13 @@ public sealed class RoutineAndTweenTests
     });
 
     [Fact]
-    public void A_tween_can_be_paused_and_cancelled_by_id_and_dies_with_its_target() => Simulation.Run(sim =>
+    public void A_tween_can_be_cancelled_by_id_and_dies_with_its_target() => Simulation.Run(sim =>
     {
         var (value, owner) = (0f, Scenes.Active.Add("owner"));
         var id = Tweens.Value(owner, 0, 4, 4, now => value = now).Then(() => Assert.Fail("cancelled")).Id;
         Tweens.Call(owner, 10, () => Assert.Fail("its owner is gone"));
-        foreach (var control in new Action<int>[] { Tweens.Pause, Tweens.Resume, Tweens.Cancel })
-        {
-            sim.Pass(1);
-            control(id);
-        }
+        sim.Pass(2);
+        Tweens.Cancel(id);
 
         sim.Pass(3);
         owner.Destroy();
