@@ -29,6 +29,34 @@ public sealed class Simulation
     /// <summary>Starts the engine, hands it to <paramref name="script"/> and quits.</summary>
     public static void Run(Action<Simulation> script) => Run(options => options, script);
 
+    /// <summary>
+    /// As <see cref="Run(Func{RuntimeOptions, RuntimeOptions}, Action{Simulation})"/>, with the window's drawing context handed to
+    /// the game's thread for as long as the script runs, and back to this one after it. With no window, it is the same.
+    /// </summary>
+    public static void Run(GameWindow? window, Func<RuntimeOptions, RuntimeOptions> configure, Action<Simulation> script)
+    {
+        window?.ReleaseContext();
+        try
+        {
+            Run(configure, sim =>
+            {
+                window?.TakeContext();
+                try
+                {
+                    script(sim);
+                }
+                finally
+                {
+                    window?.ReleaseContext();
+                }
+            });
+        }
+        finally
+        {
+            window?.TakeContext();
+        }
+    }
+
     /// <summary>As <see cref="Run(Action{Simulation})"/>, with a say in the options. The default data folder is a fresh one.</summary>
     public static void Run(Func<RuntimeOptions, RuntimeOptions> configure, Action<Simulation> script)
     {

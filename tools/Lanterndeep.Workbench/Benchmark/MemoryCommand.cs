@@ -35,26 +35,10 @@ internal static class MemoryCommand
         using (var window = new GameWindow(WindowSize.Usual))
         using (var renderer = new Renderer(window.Device))
         {
-            window.ReleaseContext();
-            try
-            {
-                Simulation.Run(options => options with { Draws = true, Width = window.Target.Width, Height = window.Target.Height }, sim =>
-                {
-                    window.TakeContext();
-                    try
-                    {
-                        Load(sim, window, renderer, loads, figures);
-                    }
-                    finally
-                    {
-                        window.ReleaseContext();
-                    }
-                });
-            }
-            finally
-            {
-                window.TakeContext();
-            }
+            Simulation.Run(
+                window,
+                options => options with { Draws = true, Width = window.Target.Width, Height = window.Target.Height },
+                sim => Load(sim, window, renderer, loads, figures));
         }
 
         // Every level's props are built once and kept, so growth is judged from the second round on.

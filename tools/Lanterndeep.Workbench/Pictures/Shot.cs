@@ -24,28 +24,10 @@ public sealed record Shot(string Name, Action<Shoot> Script)
         select (topic, shot);
 
     /// <summary>Runs the script on a fresh thread, which holds the window's context meanwhile. With no window, nothing is drawn.</summary>
-    public void Take(GameWindow? window, WindowSize size, string language, Func<Simulation, Action<string>> photographer)
-    {
-        window?.ReleaseContext();
-        try
+    public void Take(GameWindow? window, WindowSize size, string language, Func<Simulation, Action<string>> photographer) =>
+        Simulation.Run(window, options => Configure(options with { Draws = window is not null, Width = size.Width, Height = size.Height }), sim =>
         {
-            Simulation.Run(options => Configure(options with { Draws = window is not null, Width = size.Width, Height = size.Height }), sim =>
-            {
-                window?.TakeContext();
-                try
-                {
-                    Prefs.SetText("Language", language);
-                    Script(new Shoot(sim, language, photographer(sim)));
-                }
-                finally
-                {
-                    window?.ReleaseContext();
-                }
-            });
-        }
-        finally
-        {
-            window?.TakeContext();
-        }
-    }
+            Prefs.SetText("Language", language);
+            Script(new Shoot(sim, language, photographer(sim)));
+        });
 }

@@ -12,9 +12,9 @@ internal sealed class Screening : IDisposable
     private readonly WindowEvents _events;
     private double _lag;
 
+    /// <summary>On the thread that holds the window's drawing context.</summary>
     public Screening(GameWindow window, Runtime runtime)
     {
-        window.TakeContext();
         (_window, _runtime) = (window, runtime);
         _renderer = new Renderer(window.Device);
         _events = new WindowEvents(window, _ => { });
@@ -26,7 +26,6 @@ internal sealed class Screening : IDisposable
         _runtime.Drawing -= Show;
         _events.Dispose();
         _renderer.Dispose();
-        _window.ReleaseContext();
     }
 
     private void Show()

@@ -24,8 +24,7 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
     /// <summary>Starts the game, plays the script and quits. It fails if the game did not keep to the frame rate.</summary>
     public void Play(Action<Player> script)
     {
-        Window?.ReleaseContext();
-        Simulation.Run(Configure, sim =>
+        Simulation.Run(Window, Configure, sim =>
         {
             using var screening = Window is null ? null : new Screening(Window, sim.Runtime);
             sim.FramesPerSecond = FramesPerSecond;
