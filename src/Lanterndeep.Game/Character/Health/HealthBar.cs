@@ -13,6 +13,7 @@ public sealed class HealthBar : Component
     private float _staminaValue;
     private Color _default;
     private Routine? _flash;
+    private int _easing;
 
     public required SceneObject HealthLow { get; init; }
 
@@ -46,7 +47,9 @@ public sealed class HealthBar : Component
             SetHlBttn(0, HealGlowSeconds);
         }
 
-        Tweens.Value(Object, Fill.Fill, i / ValueManager.FullHealth, 1, amount => Fill.Fill = amount).Then(AudioSrc.Stop);
+        // A new value takes over from an easing still under way, which would otherwise fight it for the fill and cut a newer heal's sound short.
+        Tweens.Cancel(_easing);
+        _easing = Tweens.Value(Object, Fill.Fill, i / ValueManager.FullHealth, 1, amount => Fill.Fill = amount).Then(AudioSrc.Stop).Id;
         HowMuchText.Text = $"{MathF.Round(i)}";
         _default = ColorsSet[i > Healthy ? 0 : i > Low ? 1 : 2];
         SetStamina(i);

@@ -41,6 +41,21 @@ public sealed class HealthTests
         Assert.Equal((false, true), (bar.HealthLowFullScreen.IsActive, bar.HlObj.Object.IsActive));
     });
 
+    [Fact]
+    public void A_heal_soon_after_a_blow_eases_the_bar_alone_and_is_heard_to_its_end() => Simulation.Run(sim =>
+    {
+        TestRoom.Open(sim);
+        var bar = ValueMng.HealthBar;
+        ValueMng.AdHealth(-50);
+        sim.Pass(0.5f);
+        ValueMng.AdHealth(30);
+        sim.Pass(0.7f);
+        Assert.True(bar.AudioSrc.IsPlaying);
+        Assert.InRange(bar.Fill.Fill, 0.5f, 0.8f);
+        sim.Pass(0.5f);
+        Assert.Equal((0.8f, false), (bar.Fill.Fill, bar.AudioSrc.IsPlaying));
+    });
+
     [Theory]
     [InlineData(20, 2)]
     [InlineData(70, 1)]

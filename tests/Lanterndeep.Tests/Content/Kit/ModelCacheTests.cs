@@ -1,5 +1,8 @@
 namespace Lanterndeep.Tests;
 
+/// <summary>Alone, since the cache is the process's and every scene loaded beside it, in any test, sweeps it.</summary>
+[Collection(nameof(ModelCacheTests))]
+[CollectionDefinition(nameof(ModelCacheTests), DisableParallelization = true)]
 public sealed class ModelCacheTests
 {
     [Fact]

@@ -110,8 +110,10 @@ public class CharacterFacadeTests
     [Theory, InlineData(true), InlineData(false)]
     public void A_body_that_dies_or_loses_control_while_running_stops_and_does_not_slide_on(bool dies) => InRoom(thirdPerson: true, (sim, _) =>
     {
+        var start = Body.Position;
         OnScreenControls.NewJoystick.OutputVectorValue(Vector2.UnitY);
         sim.Pass(0.5f);
+        Assert.True(Vector3.Distance(start, Body.Position) > 0.2f);
         if (dies)
             CharacterMng.CurrentControlChar.SetDead(true);
         else

@@ -20,6 +20,7 @@ public class LeverTests
                 player.PressAction();
             player.Wait(1);
             Assert.False(OnScreenControls.ActionButton.Object.IsActive);
+            Assert.True(Lever.IsClicked);
             player.PlayOn();
         });
 
