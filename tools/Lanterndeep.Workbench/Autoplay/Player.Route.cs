@@ -55,7 +55,6 @@ public sealed partial class Player
             Act prompt => () => this.Act(prompt.Prompt),
             Consume consume => () => this.Consume(consume.Item),
             Reach reach => () => this.Reach(reach.Checkpoint),
-            GoStraightTo go => () => WalkStraightTo(go.Point),
             Throw lever => () => this.Throw(lever.Switch),
             Push push => () => this.Push(push.Crate, push.To),
             Leap jump => () => this.Jump(jump.Event),

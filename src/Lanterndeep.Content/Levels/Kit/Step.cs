@@ -20,9 +20,6 @@ public sealed record Consume(CharacaterItemsCollect Item) : Step;
 
 public sealed record Reach(CheckPointScript Checkpoint) : Step;
 
-/// <summary>Walks in a straight line, over whatever paths would go round or know nothing of.</summary>
-public sealed record GoStraightTo(Vector3 Point) : Step;
-
 /// <summary>Works a switch, or stands on a plate.</summary>
 public sealed record Throw(OpenObject Switch) : Step;
 

@@ -31,7 +31,7 @@ internal sealed class LampTree
 
         var root = level.Add("Tree of Lamps", foot);
         _chimes = root.AddSounds(MechanismSounds.Chime, MechanismSounds.ChimeHigh);
-        foreach (var tier in hooks.Select(LampUnder).Chunk(hooks.Length / Tiers))
+        foreach (var tier in hooks.Select(LampUnder).Chunk((hooks.Length + Tiers - 1) / Tiers))
             _tiers.Add(AddTier(root, tier));
         _light = _tiers[0].AddChild("Light", new Vector3(0, 4, -2.5f))
             .Add(new Light { Color = Lamps.OilLight, Range = 18, Intensity = Brightness });

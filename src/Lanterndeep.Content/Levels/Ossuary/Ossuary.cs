@@ -104,7 +104,7 @@ public static class Ossuary
 
         var altar = level.Socket("Tree altar", heart.Back(LampTree.AltarReach), [stone], "ossuary.info.altar", LampTree.FittedStone);
         level.DiamondSeam(mine.Spot('w', West), judged: altar);
-        SwapLastSteps(level);
+        level.Route.SwapLastTwo();
         WakeTree(level, altar, tree, watchers[Chosen]);
         level.Then(altar, mirrorRay.Hide, mirrorRay.Hide);
 
@@ -141,9 +141,6 @@ public static class Ossuary
     /// <summary>Turned so that what stands there shows its front to the Tree.</summary>
     private static Spot Inward(Spot spot, Spot heart) => spot.Facing(heart).Turned(180);
 
-    /// <summary>For a thing that is played before another, but needs that one to be built.</summary>
-    private static void SwapLastSteps(LevelKit level) => level.Route.Steps.Reverse(level.Route.Steps.Count - 2, 2);
-
     /// <summary>Gives the ray that the mended mirror throws across the hall.</summary>
     private static Sunbeam MendMirrorAndBreakSeal(LevelKit level)
     {
@@ -154,7 +151,7 @@ public static class Ossuary
 
         var wall = mine.Wall('m', West, lit: false);
         var mirror = level.AddMirrorShards("Mirror", wall, seal.Clue, shards: 9, seed: 4);
-        SwapLastSteps(level);
+        level.Route.SwapLastTwo();
         level.Tip("Seal", Bounds.Around(mine.Spot('4').Position, new Vector3(4.5f, 6, 9)), "ossuary.tip.seal");
 
         // Long enough to read the mended glass.
@@ -166,7 +163,13 @@ public static class Ossuary
         var onward = Sunbeam.Add(level, bend.Position, mine.Spot('4').Up(RayHeight).Position, Moonlit.Lamp);
         mirror.Control.CameraBack = ReadingSeconds;
         mirror.Control.CallOnEnd += level.Opening(shortcut, required: false) + level.OpeningShown(catacomb, ReadingSeconds);
-        mirror.Then((Action)across.Shoot + onward.Show, (Action)across.Show + onward.Show);
+        // After a load the seal, made first, comes back before the mirror does: the mirror must not light a ray that the seal put out.
+        mirror.Then((Action)across.Shoot + onward.Show, () =>
+        {
+            across.Show();
+            if (!seal.Control.IsRecorded)
+                onward.Show();
+        });
         seal.Then(onward.Hide, onward.Hide);
         return across;
     }

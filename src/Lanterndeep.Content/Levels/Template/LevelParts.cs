@@ -13,6 +13,4 @@ public sealed record LevelParts(InstanceManager Registry, CharacterRig Rig, Leve
 
     public FreeLookCameraUI Controls => Registry.FreeLookCameraUI;
 
-    /// <summary>The canvas of the heads-up display: over the on-screen controls, and under every panel.</summary>
-    public Widget Hud => Interface.Hud;
 }

@@ -3,7 +3,7 @@ namespace Lanterndeep.Content.Levels;
 /// <summary>The tutorial's cards and its opening fade.</summary>
 public static class TutorialCards
 {
-    private const int StepCount = 14;
+    private const int StepCount = TutorialManager.CloseSensitivityStep + 1;
     private const float Width = 500;
     private const float Margin = 28;
     private const float LineHeight = 150;

@@ -17,6 +17,34 @@ public class OssuaryTests
             AssertTheAnswerBurns();
         });
 
+    [Fact]
+    public void The_rays_that_shine_after_a_restart_past_the_seal_are_those_that_shone_before_it()
+    {
+        using var folder = new TemporaryFolder();
+        var sitting = new Sitting { DataFolder = folder.Path };
+        bool[] before = [];
+        sitting.PlayLevel(Ossuary.Number, player =>
+        {
+            var seal = Scenes.FindAll<DoorPuzzleRotateShapesControl>().Single();
+            var isPastSeal = false;
+            player.PlayOn(before: step =>
+            {
+                // Up to and with the first checkpoint reached once the seal is open.
+                if (isPastSeal)
+                    return false;
+                isPastSeal = seal.IsRecorded && step is Reach;
+                return true;
+            });
+            Assert.True(isPastSeal);
+            before = Rays();
+        });
+        sitting.PlayLevel(Ossuary.Number, _ => Assert.Equal(before, Rays()));
+    }
+
+    /// <summary>Which of the level's rays of light shine, in the order they were made.</summary>
+    private static bool[] Rays() =>
+        [.. Scenes.FindAll<MeshView>().Select(view => view.Object).Where(thing => thing.Name == "Sunbeam").Select(beam => beam.IsActive)];
+
     private static void AssertTheAnswerBurns()
     {
         var quiz = Scenes.FindAll<SceletonControl>().Single();

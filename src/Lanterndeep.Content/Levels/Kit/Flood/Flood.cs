@@ -84,14 +84,6 @@ public sealed class Flood
         return this;
     }
 
-    /// <summary>The device whose solution drains the water.</summary>
-    public Flood StoppedBy(Puzzle puzzle)
-    {
-        _water.OnStartCall += () => UIMng.EDTimerPanel(true, _water.HowMuchTime);
-        puzzle.Control.CallOnEnd += _level.Outcome((() => UIMng.EDTimerPanel(false)) + Drain(), _water.StopWater);
-        return this;
-    }
-
     private Action Drain()
     {
         var gurgle = _water.Object.AddSound(WorldSounds.Drain);

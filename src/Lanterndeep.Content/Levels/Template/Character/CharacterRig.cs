@@ -46,8 +46,6 @@ public sealed class CharacterRig
 
     public void EDNightVision(bool on) => Facade.CurrentControlChar.EDNightVision(on);
 
-    public void StopCharacter() => Facade.CurrentControlChar.StopCharacter();
-
     /// <summary>Shakes the character's own view, as a blast does.</summary>
     public void Shake() => _shakers.ForEach(shaker => shaker.CallShake(true));
 }
