@@ -94,8 +94,7 @@ internal sealed class Ending
         var light = blaze.Add(new Light { Color = GreatLantern.Flame, Range = 34, Flicker = 0.04f });
         blaze.Add(new ParticleEmitter { Style = GreatLantern.Embers with { Count = 260, Lifetime = 5, Scatter = 2.4f } });
         var column = _root.AddBeam(_hall.Heart.Position, _hall.At(0, LanternHall.Height + 4, 0), GreatLantern.Flame, radius: 1.3f, seconds: 2);
-        var rays = Enumerable.Range(0, 8)
-            .Select(i => _hall.Island.Turned(22.5f + 45 * i).Moved(0, 8.5f, 10.3f).Position)
+        var rays = _hall.BeaconCrowns
             .Select(beacon => _root.AddBeam(_hall.Heart.Position, beacon, GreatLantern.Flame, radius: 0.2f, seconds: 1.5f))
             .ToList();
 

@@ -8,6 +8,8 @@ internal sealed class LanternHall
     private const float HeartHeight = 7.4f;
     private const float LanternScale = 1.25f;
     private const float PillarRing = 10.3f;
+    private const float BeaconTop = 7.5f;
+    private const int Beacons = 8;
     private const float PylonRing = 10.6f;
     private const float LensHeight = 2.9f;
     private const float BridgeFoot = 8.7f;
@@ -22,6 +24,9 @@ internal sealed class LanternHall
     private readonly Action _openBridge;
     private int _beams;
 
+    /// <summary>The bearings from the lantern of the beacons on the ring of pillars, between the ways to the wings.</summary>
+    private static IEnumerable<float> BeaconBearings => Enumerable.Range(0, Beacons).Select(beacon => 22.5f + 360f / Beacons * beacon);
+
     public LanternHall(LevelKit level, Spot island)
     {
         (_level, Island) = (level, island);
@@ -34,7 +39,7 @@ internal sealed class LanternHall
         level.Mine.Place(Dais(), island);
         level.Mine.Glow(island.Moved(0, 6, -5), Color.Hex(0x9CD8F0), range: 15, intensity: 0.9f);
         level.Mine.Glow(island.Moved(0, -7, 6), Color.Hex(0x40E0D0), range: 14, intensity: 1.6f);
-        for (var bearing = 22.5f; bearing < 360; bearing += 45)
+        foreach (var bearing in BeaconBearings)
             level.Mine.Place(Beacon(), island.Turned(bearing).Ahead(PillarRing));
 
         _gate = level.Add("Bridge gate", island.Back(BridgeFoot));
@@ -54,6 +59,9 @@ internal sealed class LanternHall
     }
 
     public Spot Island { get; }
+
+    /// <summary>Where the crystal that crowns each beacon stands.</summary>
+    public IEnumerable<Vector3> BeaconCrowns => BeaconBearings.Select(bearing => Island.Turned(bearing).Moved(0, BeaconTop + 1, PillarRing).Position);
 
     public SceneObject Heart { get; }
 
@@ -134,9 +142,8 @@ internal sealed class LanternHall
 
     private static Model Beacon() => Model.Cached(m =>
     {
-        const float Top = 7.5f;
-        m.Scale(1.25f).Add(Masonry.Pillar(Top / 1.25f, paint: Mood.Gilded.StonePaint));
-        m.At(y: Top).Lathe(Paints.OldBrass, [(0, 0), (0.4f, 0.05f), (0.7f, 0.4f), (0, 0.3f)]).At(y: 0.2f).Crystal(Paints.Crystal, 0.28f, 1.5f)
+        m.Scale(1.25f).Add(Masonry.Pillar(BeaconTop / 1.25f, paint: Mood.Gilded.StonePaint));
+        m.At(y: BeaconTop).Lathe(Paints.OldBrass, [(0, 0), (0.4f, 0.05f), (0.7f, 0.4f), (0, 0.3f)]).At(y: 0.2f).Crystal(Paints.Crystal, 0.28f, 1.5f)
             .At(y: 0.9f).Lamp(Color.Hex(0x70D8E8), range: 8, intensity: 0.7f, halo: 1.3f, clearance: 1);
     });
 
