@@ -131,7 +131,7 @@ public static class AssayOffice
         level.Note("assay.note.balance", mine.Spot('n', North).Turned(25));
         var tip = level.Tip("Gate", Bounds.Around(mine.Spot('1').Position + new Vector3(0, 1, -2), new Vector3(5, 2, 3)), "assay.tip.gate");
         var lever = level.Lever("Gate lever", mine.Spot('l', East), mine.Door('1', DoorKind.Portcullis, North), required: false);
-        lever.CallOnClick += () => tip.Object.Get<Collider>().Enabled = false;
+        lever.CallOnClick += tip.Quiet;
         level.Sandwich("Stoker's lunch", mine.Spot('g', South).Up(Furniture.TableHeight));
 
         var scales = level.AddScales("Assay scales", mine.Wall('w', North), count: 6, seed: 3);
@@ -148,7 +148,7 @@ public static class AssayOffice
         var paper = level.KeyItem(ItemsCollect.paper, study.Moved(-0.35f, Furniture.TableHeight, -0.15f), AssayersPaper.Of(StrongroomSigns));
         var tip = level.Tip("Strongroom", Bounds.Around(strongroom.Face.Moved(0, 1, -3).Position, new Vector3(8, 2, 3)),
             "assay.tip.strongroom");
-        paper.CallOnCollect += () => tip.Object.Get<Collider>().Enabled = false;
+        paper.CallOnCollect += tip.Quiet;
         paper.CallOnCollect += level.Outcome(() => level.Belongings.KeyItem(ItemsCollect.paper).PreviewIt(), loaded: null, delay: 1);
         level.Sandwich("Assayer's tea", study.Moved(4.3f, Furniture.TableHeight, -1));
         level.Checkpoint('7');

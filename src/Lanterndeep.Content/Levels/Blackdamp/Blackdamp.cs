@@ -113,7 +113,7 @@ public static class Blackdamp
         var firstDoor = mine.Door('6', DoorKind.Portcullis, North);
         var tip = level.Tip("Air door", Bounds.Around(firstDoor.Face.Moved(0, 1, -2).Position, new Vector3(5, 2, 3)), "blackdamp.tip.airdoor");
         var lever = level.Lever("Air door lever", mine.Spot('v', West), firstDoor);
-        lever.CallOnClick += () => tip.Object.Get<Collider>().Enabled = false;
+        lever.CallOnClick += tip.Quiet;
 
         var lobby = mine.Spot('k', West);
         level.Tip("Plate", Bounds.Around(lobby.Moved(0, 1, 3).Position, new Vector3(4, 2, 6)), "blackdamp.tip.plate");

@@ -6,6 +6,9 @@ public static class Narration
     private const float TipSeconds = 4;
     private const float DeskHeight = 1.05f;
 
+    /// <summary>Lets a tip say nothing more once its advice has been taken.</summary>
+    public static void Quiet(this HitsControl tip) => tip.Object.Get<Collider>().Enabled = false;
+
     extension(LevelKit level)
     {
         /// <summary>The miner's thoughts, shown once on walking into the area.</summary>
