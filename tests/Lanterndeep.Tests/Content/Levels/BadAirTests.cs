@@ -47,11 +47,8 @@ public sealed class BadAirTests
         Assert.False(Player.Route.Mine.Rooms.Single(room => room.Name == "Dark").IsLit);
     });
 
-    private static void Play(bool thirdPerson, Action<Player> script)
-    {
-        var scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(DeviceRoom.Level)] = Build };
-        new Sitting(thirdPerson) { Scenes = scenes }.PlayLevel(DeviceRoom.Level, script);
-    }
+    private static void Play(bool thirdPerson, Action<Player> script) =>
+        new Sitting(thirdPerson).WithLevel(DeviceRoom.Level, Build).PlayLevel(DeviceRoom.Level, script);
 
     private static void Build(Scene scene)
     {

@@ -24,8 +24,7 @@ public class CrossingsTests
     private static Spot At(char mark) => Player.Route.Mine.Spot(mark, Compass.North);
 
     private static void AtPits(bool thirdPerson, Action<Player> script) =>
-        new Sitting(thirdPerson) { Scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(Level)] = Build } }
-            .PlayLevel(Level, script);
+        new Sitting(thirdPerson).WithLevel(Level, Build).PlayLevel(Level, script);
 
     private static void Build(Scene scene)
     {

@@ -64,11 +64,8 @@ public sealed class FloodTests
 
     private static void StartFlood(Player player) => player.WalkTo(Player.Route.Mine.Spot('t').Position, () => Depth > Water.PosY.X);
 
-    private static void Play(bool thirdPerson, Action<Player> script)
-    {
-        var scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(DeviceRoom.Level)] = Build };
-        new Sitting(thirdPerson) { Scenes = scenes }.PlayLevel(DeviceRoom.Level, script);
-    }
+    private static void Play(bool thirdPerson, Action<Player> script) =>
+        new Sitting(thirdPerson).WithLevel(DeviceRoom.Level, Build).PlayLevel(DeviceRoom.Level, script);
 
     private static void Build(Scene scene)
     {

@@ -20,8 +20,7 @@ public class TrolleyRideTests
         """;
 
     private static void AtStop(bool thirdPerson, Action<Player> script) =>
-        new Sitting(thirdPerson) { Scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(Level)] = Build } }
-            .PlayLevel(Level, script);
+        new Sitting(thirdPerson).WithLevel(Level, Build).PlayLevel(Level, script);
 
     private static void Build(Scene scene)
     {

@@ -236,8 +236,7 @@ public sealed class WorldTests
 
     private static void Play(Sitting sitting, Action<LevelKit> furnish, Action<Player> script)
     {
-        var scenes = new Dictionary<string, Action<Scene>>(GameScenes.All) { [SceneNames.Level(Level)] = Build };
-        (sitting with { Scenes = scenes }).PlayLevel(Level, script);
+        sitting.WithLevel(Level, Build).PlayLevel(Level, script);
 
         void Build(Scene scene)
         {

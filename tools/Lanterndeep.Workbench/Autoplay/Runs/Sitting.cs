@@ -21,6 +21,10 @@ public sealed record Sitting(bool ThirdPerson = false, int FramesPerSecond = 60,
 
     public string ViewName => ThirdPerson ? "third person" : "first person";
 
+    /// <summary>The same sitting, with a level of the catalog built another way: a test's own room in its place.</summary>
+    public Sitting WithLevel(int level, Action<Scene> build) =>
+        this with { Scenes = new Dictionary<string, Action<Scene>>(Scenes) { [SceneNames.Level(level)] = build } };
+
     /// <summary>Starts the game, plays the script and quits. It fails if the game did not keep to the frame rate.</summary>
     public void Play(Action<Player> script)
     {
