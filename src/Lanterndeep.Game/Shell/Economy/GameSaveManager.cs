@@ -79,12 +79,26 @@ public sealed class GameSaveManager : Component
         Log.Debug(string.Join('\n', paid.Concat(earned)));
     }
 
+    /// <summary>
+    /// A first run starts from the catalog's balances. Balances saved by an earlier start are the player's even when the preferences
+    /// that said so were lost with both their copies, and are kept: a damaged file must cost no more than it held.
+    /// </summary>
     private void LoadStart()
     {
-        if (Prefs.GetInt(PrefKeys.FirstTime) == 0)
-            Delete();
-        else
+        if (Prefs.GetInt(PrefKeys.FirstTime) != 0 || !UseGameSaveManager)
+        {
             Load();
+            return;
+        }
+
+        if (dataLayerP.Load() is { } saved)
+        {
+            _wallet = new Wallet(Catalog, saved);
+            Log.Warning("The preferences are new but the balances are not: they are kept");
+            return;
+        }
+
+        Delete();
     }
 
     private void Change(string currencyKey, Func<Wallet, Currency, bool> tryChange)

@@ -65,12 +65,13 @@ public sealed class EconomyStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_first_run_deletes_both_files()
+    public void A_first_run_starts_from_the_catalog_but_keeps_balances_that_outlived_the_preferences()
     {
-        Start(() => CoinManager.AdCoins(7));
         Start(() => Assert.Equal(100, CoinManager.Coins), firstTime: 0);
-
         Assert.False(File.Exists(Main) || File.Exists(Backup));
+
+        Start(() => CoinManager.AdCoins(7));
+        Start(() => Assert.Equal(107, CoinManager.Coins), firstTime: 0);
     }
 
     [Theory, InlineData(3_000_000_000, "3000000001"), InlineData(long.MaxValue, "9223372036854775807")]
