@@ -40,7 +40,8 @@ public abstract class DragMiniGame : MiniGameState
             return;
         if (isDragging)
             piece.Position = new Vector3(PointerPoint + _offset, piece.Position.Z);
-        if (Input.PointerWentUp)
+        // Only a piece in hand is dropped: a tap on the empty board would place the last one again, with its sound.
+        if (Input.PointerWentUp && isDragging)
             StartRoutine(Drop(piece));
     }
 

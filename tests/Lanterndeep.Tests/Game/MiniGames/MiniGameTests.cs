@@ -45,7 +45,7 @@ public sealed class MiniGameTests
     });
 
     [Fact]
-    public void A_pipe_is_refused_by_a_full_slot_and_spoils_the_slot_it_is_taken_from() => Simulation.Run(sim =>
+    public void A_pipe_is_refused_by_a_full_slot_and_spoils_the_slot_it_is_taken_from_and_a_tap_beside_it_places_nothing() => Simulation.Run(sim =>
     {
         var player = MiniGameYard.Play(sim, "Pipes");
         var pipes = (PipesMiniGame)player.Game;
@@ -55,6 +55,10 @@ public sealed class MiniGameTests
 
         player.Drag(twins[0], slot.Object.Position + Vector3.UnitX * 0.6f);
         Assert.True(slot.Good);
+        sim.Pass(2);
+        player.Tap(new Vector3(7, 3, 0));
+        sim.Pass(0.3f);
+        Assert.False(sim.Runtime.Sounds.IsSounding(pipes.SoundsPlay[0]));
 
         // It touches the free slot next door as well, but lies nearer the full one.
         player.Drag(twins[1], slot.Object.Position + Vector3.UnitX * 0.8f);
