@@ -79,11 +79,13 @@ public sealed class MiniGamePlayer(Simulation sim, MiniGameBase host)
     {
         var cameFrom = new Dictionary<T, T> { [start] = start };
         var open = new Queue<T>([start]);
-        while (!isGoal(open.TryPeek(out var first) ? first : throw new AutoplayException($"No {typeof(T).Name} from here reaches the goal")))
+        while (!isGoal(open.Peek()))
         {
             var state = open.Dequeue();
             foreach (var next in steps(state).Where(next => cameFrom.TryAdd(next, state)))
                 open.Enqueue(next);
+            if (open.Count == 0)
+                throw new AutoplayException($"No {typeof(T).Name} from here reaches the goal");
         }
 
         var way = new List<T>();

@@ -50,10 +50,8 @@ public sealed class GameSaveManager : Component
     /// <summary>Opens the store afresh from what was last saved.</summary>
     public void Load()
     {
-        if (!UseGameSaveManager)
-            return;
-        _wallet = new Wallet(Catalog, dataLayerP.Load());
-        Log.Debug("The economy store is initialised");
+        if (UseGameSaveManager)
+            Open(dataLayerP.Load());
     }
 
     /// <summary>Deletes what was saved and starts again from the catalog's balances.</summary>
@@ -85,20 +83,25 @@ public sealed class GameSaveManager : Component
     /// </summary>
     private void LoadStart()
     {
-        if (Prefs.GetInt(PrefKeys.FirstTime) != 0 || !UseGameSaveManager)
+        if (!UseGameSaveManager)
+            return;
+        var saved = dataLayerP.Load();
+        var isFirstRun = Prefs.GetInt(PrefKeys.FirstTime) == 0;
+        if (isFirstRun && saved is null)
         {
-            Load();
+            Delete();
             return;
         }
 
-        if (dataLayerP.Load() is { } saved)
-        {
-            _wallet = new Wallet(Catalog, saved);
+        if (isFirstRun)
             Log.Warning("The preferences are new but the balances are not: they are kept");
-            return;
-        }
+        Open(saved);
+    }
 
-        Delete();
+    private void Open(EconomyRecord? saved)
+    {
+        _wallet = new Wallet(Catalog, saved);
+        Log.Debug("The economy store is initialised");
     }
 
     private void Change(string currencyKey, Func<Wallet, Currency, bool> tryChange)
