@@ -121,6 +121,7 @@ public sealed class ChoiceCharacter : Component
 
     protected override void OnCreate()
     {
+        // A level left while a button was still offered would otherwise refuse every later offer, in every level after it.
         CalledSetNewBttn = CalledSetTwoBttns = false;
         CharacterGlobalPrefs.BeginLevel();
         EnableCurrentChar();

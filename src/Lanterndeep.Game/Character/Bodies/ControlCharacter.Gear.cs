@@ -57,7 +57,12 @@ public sealed partial class ControlCharacter
     public void EDBroom(bool i) => Broom?.SetActive(i);
 
     /// <summary>Puts the lantern away for a tool, or takes it out again if it was on.</summary>
-    public void EDLaternExe(bool i) => ShowLantern(i && _enabledLatern);
+    /// <summary>Puts the lantern away while a tool is out, and brings it back afterwards only if it was on.</summary>
+    public void EDLaternExe(bool i)
+    {
+        if (!i || _enabledLatern)
+            ShowLantern(i);
+    }
 
     public void EDLantern(bool i)
     {

@@ -61,13 +61,15 @@ public sealed class UIVirtualJoystick : Component, IPointerTarget
     protected override void OnStart()
     {
         _joystickHandleRect.Offset = Vector2.Zero;
-        _joystickHandleRect.Object.SetActive(!DisableJoystick);
+        if (DisableJoystick)
+            _joystickHandleRect.Object.SetActive(false);
     }
 
     private void ShowHeld(bool held)
     {
         PointDown = held;
-        _joystickHandleRect.Object.SetActive(held || !DisableJoystick);
+        if (held || DisableJoystick)
+            _joystickHandleRect.Object.SetActive(held);
         TutorialLight?.SetActive(!held);
     }
 }

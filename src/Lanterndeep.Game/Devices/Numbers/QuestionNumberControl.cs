@@ -10,7 +10,10 @@ public sealed class QuestionNumberControl : InteractionControl
     /// <summary>Plays at every change that does not give the answer.</summary>
     public SoundSource? WrongClickAudio { get; init; }
 
-    /// <summary>Judges the text, if the device is open.</summary>
+    /// <summary>
+    /// Judges the text, if the device is open: the field is worked only then, and once the answer has closed the device the same
+    /// text again must not close it twice.
+    /// </summary>
     public void OnChangeValue()
     {
         if (!IsOpen || PanelIsInTheWay)

@@ -18,6 +18,7 @@ public abstract class QuarterTurnDevice : InteractionControl
 
     protected sealed override IEnumerable<Collider> PieceColliders => Pieces.SelectMany(piece => piece.FindAll<Collider>());
 
+    /// <summary>Within the tolerance of upright either way: a piece turned all the way round can read just under 360.</summary>
     public bool IsRight(SceneObject piece) => MathF.Abs(Angles.Signed(Vector3.Dot(piece.LocalEulerAngles, Vector3.Abs(Axis)))) < Tolerance;
 
     public virtual void OnCompleteRotation(SceneObject hit)

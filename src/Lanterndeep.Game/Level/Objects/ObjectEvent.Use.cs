@@ -61,6 +61,7 @@ public sealed partial class ObjectEvent
     /// <summary>At the end of the use; never after a load.</summary>
     public Action? CallOnEnd { get; set; }
 
+    /// <summary>Uses the object, once: a done object's walk, animations and camera would otherwise play again at every later call.</summary>
     public void Click()
     {
         if (!Data.IsCollected)

@@ -44,8 +44,9 @@ public sealed class ShopManager : Component
         ExitCall();
         Scenes.UnloadOverlay(SceneNames.Shop);
 
-        // The tutorial shows no step while it waits for its visit to the shop; any other visit leaves it where it is.
-        if (DontDestroyElements.Tutorial && TutorialManager.instance is { CurrentStep: TutorialManager.NoStep } tutorial)
+        // However the tutorial's visit to the shop ends, by its own wait or the close button, its next step follows; any other visit
+        // leaves the tutorial where it is, even one made once its last lesson has been learnt.
+        if (DontDestroyElements.Tutorial && TutorialManager.instance is { IsWaitingForShop: true } tutorial)
             tutorial.GoToStep(TutorialManager.AfterShopStep);
     }
 

@@ -25,9 +25,13 @@ public sealed class TutorialManager : Component
 
     public int CurrentStep { get; private set; } = NoStep;
 
+    /// <summary>The tutorial has sent the player to the shop, and shows its next step when he leaves it.</summary>
+    public bool IsWaitingForShop { get; private set; }
+
     public void GoToStep(int b)
     {
         CurrentStep = b;
+        IsWaitingForShop = false;
         ListOfTutSteps.ShowOnly(b);
     }
 
@@ -52,6 +56,7 @@ public sealed class TutorialManager : Component
     {
         CoinManager.instance?.GoToShop(CurrencyIndex.Hints);
         GoToStep(NoStep);
+        IsWaitingForShop = true;
     }
 
     public void RemoveHint() => CoinManager.AdHints(-1);

@@ -44,6 +44,28 @@ public sealed class TutorialTests
         Assert.Equal([10, 11, 12, 13, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9], seen);
     });
 
+    [Fact]
+    public void Only_the_tutorial_s_own_visit_to_the_shop_brings_its_next_step_on_the_way_out() => new Sitting(false).PlayLevel(Adit.Number, player =>
+    {
+        player.WaitForControl();
+        var tutorial = TutorialManager.instance!;
+
+        // Every lesson learnt, the tutorial runs on to the finish with no step shown; a shop opened by a purchase is not its visit.
+        tutorial.GoToStep(TutorialManager.NoStep);
+        CoinManager.instance!.GoToShop(CurrencyIndex.Coins);
+        player.Until(() => DontDestroyElements.InShop);
+        player.Sim.Click("Close");
+        player.Until(() => !DontDestroyElements.InShop);
+        player.Wait(0.5f);
+        Assert.Equal(TutorialManager.NoStep, Step);
+
+        tutorial.GoToShop();
+        player.Until(() => DontDestroyElements.InShop);
+        player.Sim.Click("Close");
+        player.Until(() => !DontDestroyElements.InShop);
+        Assert.Equal(TutorialManager.AfterShopStep, Step);
+    });
+
     [Theory]
     [InlineData(true, false, 11, 10)]
     [InlineData(false, false, 2, 10)]
