@@ -4,6 +4,7 @@ namespace Lanterndeep.Game.Level;
 public sealed class CharacterPathMove : Component
 {
     private const float LineLift = 0.1f;
+    private const float SameCorner = 1e-10f;
     private const float StartPointHeight = 0.51f;
 
     private SceneObject? _endPoint;
@@ -79,7 +80,9 @@ public sealed class CharacterPathMove : Component
             return;
         for (var i = 0; i < corners.Count; i++)
         {
-            var point = i == corners.Count - 1 ? corners[i] : corners[i] with { Y = YAsix.Position.Y + LineLift };
+            // The end keeps its own height, and so does a corner that lies on it, as where the path doubles back to its end.
+            var isAtEnd = Vector3.DistanceSquared(corners[i], corners[^1]) < SameCorner;
+            var point = isAtEnd ? corners[i] : corners[i] with { Y = YAsix.Position.Y + LineLift };
             lineRenderer.Points.Add(point);
             lineRenderer2.Points.Add(point);
         }
