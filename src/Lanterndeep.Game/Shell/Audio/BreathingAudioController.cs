@@ -36,6 +36,7 @@ public sealed class BreathingAudioController : Component
 
     protected override void OnFrame()
     {
+        // The panting loops, and would go on over the dead as well as the calm breath.
         if (CharacterGlobalPrefs.Dead)
         {
             NormalSrc.Stop();

@@ -104,6 +104,7 @@ public sealed class SettingsManager : Component
 
     protected override void OnDisable()
     {
+        // The graphics slider is saved here too: the game reads its choice at every start, and nothing else writes it.
         Prefs.SetInt(PrefKeys.GraphicQuality, DontDestroyElements.GraphicQuality);
         SaveSensitivity();
         SaveSound();
