@@ -14,6 +14,7 @@ internal sealed class GpuStore(GraphicsDevice device)
 
     private readonly GpuTexture?[] _grain = new GpuTexture?[Enum.GetValues<Surface>().Length];
 
+    private readonly List<Scene> _stockedOverlays = [];
     private Scene? _stockedFor;
     private int _framesSinceSweep;
 
@@ -37,11 +38,15 @@ internal sealed class GpuStore(GraphicsDevice device)
         return grain;
     }
 
-    /// <summary>Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls.</summary>
-    public void Restock(Scene scene, Stage stage)
+    /// <summary>
+    /// Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls; and so a new overlay, such
+    /// as the start screen's mine behind the loading screen, whose meshes would otherwise be made ready one by one in its first frame.
+    /// </summary>
+    public void Restock(Scene scene, IReadOnlyList<Scene> overlays, Stage stage)
     {
         var isSameScene = scene == _stockedFor;
-        if (isSameScene && ++_framesSinceSweep < FramesBetweenSweeps)
+        var hasNewOverlay = TakeOverlays(overlays);
+        if (isSameScene && !hasNewOverlay && ++_framesSinceSweep < FramesBetweenSweeps)
             return;
         _stockedFor = scene;
         _framesSinceSweep = 0;
@@ -67,6 +72,18 @@ internal sealed class GpuStore(GraphicsDevice device)
         }
 
         Pictures.Sweep();
+    }
+
+    /// <summary>Whether an overlay has come since the last call.</summary>
+    private bool TakeOverlays(IReadOnlyList<Scene> overlays)
+    {
+        var hasNew = false;
+        for (var i = 0; i < overlays.Count; i++)
+            hasNew |= !_stockedOverlays.Contains(overlays[i]);
+        _stockedOverlays.Clear();
+        for (var i = 0; i < overlays.Count; i++)
+            _stockedOverlays.Add(overlays[i]);
+        return hasNew;
     }
 
     private static GpuMesh Upload(GraphicsDevice device, Mesh mesh, GrainedMesh grained)

@@ -37,7 +37,7 @@ internal sealed class WorldRenderer
 
     public int Triangles { get; private set; }
 
-    public void Stock(Runtime runtime) => _store.Restock(runtime.Scenes.Active, runtime.Stage);
+    public void Stock(Runtime runtime) => _store.Restock(runtime.Scenes.Active, runtime.Scenes.Overlays, runtime.Stage);
 
     /// <param name="runtime">The game.</param>
     /// <param name="target">Where to draw.</param>
