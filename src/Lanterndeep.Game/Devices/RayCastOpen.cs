@@ -11,6 +11,7 @@ public sealed class RayCastOpen : Component
         if (!Input.PointerWentDown || !isForTheWorld || !Physics.Raycast(MainCamera.ScreenRay(Input.PointerPosition), out var hit, MainCamera.Far))
             return;
         Log.Debug($"Raycast {hit.Object.Name}");
+
         // A closed device keeps its pieces' colliders, and a tap on any of them opens it again as a tap on its volume would.
         hit.Object.FindInParents<InteractionControl>()?.OpenInteraction();
     }

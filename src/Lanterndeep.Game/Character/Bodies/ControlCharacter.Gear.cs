@@ -57,7 +57,6 @@ public sealed partial class ControlCharacter
     public void EDBroom(bool i) => Broom?.SetActive(i);
 
     /// <summary>Puts the lantern away for a tool, or takes it out again if it was on.</summary>
-    /// <summary>Puts the lantern away while a tool is out, and brings it back afterwards only if it was on.</summary>
     public void EDLaternExe(bool i)
     {
         if (!i || _enabledLatern)
