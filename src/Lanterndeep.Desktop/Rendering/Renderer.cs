@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Lanterndeep.Desktop.Rendering;
@@ -7,9 +8,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     private const float LeastResolution = 0.25f;
 
+    /// <summary>How long a frame may spend rasterising pictures ahead of need: a scene's panels together took up to 90 ms.</summary>
+    private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly WorldRenderer _world = new(device);
     private readonly SkiaLayer _skia = new(device);
     private readonly UiPainter _widgets = new();
+    private readonly Queue<UiPainter.Preparation> _preparations = new();
     private OffscreenBuffer? _smooth;
     private OffscreenBuffer? _scaled;
     private Scene? _preparedFor;
@@ -54,13 +59,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             worldFailure = failure;
         }
 
-        // The world is painted while Skia works out the widgets, and, once, the pictures of all the scene's panels.
+        // The world is painted while Skia works out the widgets and, a few in each frame, the pictures of all the scene's panels.
         device.HandOverAll();
-        if (hasBeenShown && _preparedFor != scene)
-        {
-            UiPainter.Prepare();
-            _preparedFor = scene;
-        }
+        Prepare(scene, hasBeenShown);
 
         _widgets.Paint(_skia.Begin(target));
         _skia.End();
@@ -73,6 +74,21 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         _widgets.Dispose();
         _skia.Dispose();
+    }
+
+    private void Prepare(Scene? scene, bool hasBeenShown)
+    {
+        if (hasBeenShown && _preparedFor != scene)
+        {
+            _preparations.Clear();
+            foreach (var preparation in UiPainter.Preparations())
+                _preparations.Enqueue(preparation);
+            _preparedFor = scene;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        while (_preparations.Count > 0 && Stopwatch.GetElapsedTime(started) < PreparingPerFrame)
+            _preparations.Dequeue().Run();
     }
 
     private void Fit(ref OffscreenBuffer? buffer, bool isNeeded, int width, int height, int samples)

@@ -5,8 +5,8 @@ namespace Lanterndeep.Desktop.Rendering;
 /// <summary>Draws the stage through each of its cameras in turn.</summary>
 internal sealed class WorldRenderer
 {
-    /// <summary>How long a frame may spend building programs ahead of need.</summary>
-    private static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(25);
+    /// <summary>How long into a frame a program may still be begun ahead of need: a build takes 5 to 60 ms.</summary>
+    private static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(12);
 
     private readonly GraphicsDevice _device;
     private readonly GL _gl;

@@ -70,7 +70,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
     {
         _shaders.BeginPass();
         var comes = (Lamps: lampsMayCome, CloseUps: closeUpsMayCome && view.Quality.HasShadows);
-        var started = Stopwatch.GetTimestamp();
+        var deadline = (Started: Stopwatch.GetTimestamp(), MostTime: mostTime);
         foreach (var source in view.Stage.Meshes)
         {
             if (source.Mesh is not { Indices.Length: > 0 } mesh || !store.Meshes.Holds(mesh))
@@ -78,14 +78,14 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             var uploaded = store.Meshes.Get(mesh);
             foreach (var part in uploaded.Parts)
             {
-                Warm(view, uploaded, part.Surface, source.Material, IsSeeThrough(part, source.Material), comes);
+                var isDone = Warm(view, uploaded, part.Surface, source.Material, IsSeeThrough(part, source.Material), comes, deadline);
 
                 // Crystals in the miner's way are drawn faint, and so is whatever moves when the eye is crowded in on him.
-                if (part.Surface == Surface.Crystal || !part.IsScenery)
-                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes);
-                if (!part.IsScenery)
-                    Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, isGhost: true);
-                if (Stopwatch.GetElapsedTime(started) > mostTime)
+                if (isDone && (part.Surface == Surface.Crystal || !part.IsScenery))
+                    isDone = Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, deadline);
+                if (isDone && !part.IsScenery)
+                    isDone = Warm(view, uploaded, part.Surface, source.Material, isBlended: true, comes, deadline, isGhost: true);
+                if (!isDone)
                 {
                     BeginSolid();
                     return false;
@@ -97,14 +97,27 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
         return true;
     }
 
-    private void Warm(
-        in View view, GpuMesh mesh, Surface surface, Material material, bool isBlended, (bool Lamps, bool CloseUps) comes, bool isGhost = false)
+    /// <summary>Builds the programs that one way of drawing a part may need, unless time runs out first; returns whether it did not.</summary>
+    private bool Warm(
+        in View view,
+        GpuMesh mesh,
+        Surface surface,
+        Material material,
+        bool isBlended,
+        (bool Lamps, bool CloseUps) comes,
+        (long Started, TimeSpan MostTime) deadline,
+        bool isGhost = false)
     {
         foreach (var (hasLamps, isShaded) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
         {
-            // Each program built stays in memory, so only what the scene can come to.
-            if ((hasLamps && !comes.Lamps) || (isShaded && !comes.CloseUps) || !_warm.Add((MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended, isGhost)))
+            // Each program built stays in memory, so only what the scene can come to. A build may take 40 ms by itself, so the
+            // time is looked at before each.
+            var way = (MeshShaders.VariantOf(surface, material.Picture is not null, hasLamps, isShaded), isBlended, isGhost);
+            if ((hasLamps && !comes.Lamps) || (isShaded && !comes.CloseUps) || _warm.Contains(way))
                 continue;
+            if (Stopwatch.GetElapsedTime(deadline.Started) > deadline.MostTime)
+                return false;
+            _warm.Add(way);
             if (isBlended)
                 BeginSeeThrough();
             else
@@ -122,6 +135,8 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
             if (isBlended)
                 EndSeeThrough();
         }
+
+        return true;
     }
 
     private void BeginSeeThrough()

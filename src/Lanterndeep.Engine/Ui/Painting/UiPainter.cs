@@ -21,27 +21,39 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Rasterises every picture of every canvas, shown or hidden, at the size at which it would be shown, so that a panel that opens
-    /// for the first time has its pictures ready.
+    /// Every picture of every canvas, shown or hidden, with the size at which it would be shown, so that it can be rasterised before
+    /// a panel that holds it first opens. The list is taken at once; rasterising them may then be spread over frames.
     /// </summary>
-    public static void Prepare()
+    public static List<Preparation> Preparations()
     {
         var pixelsPerUnit = Canvas.PixelsPerUnit(Current.Screen.Size);
+        var preparations = new List<Preparation>();
         foreach (var canvas in Current.Widgets.Canvases)
-            Prepare(canvas.Object, canvas.Widget.Rect, pixelsPerUnit);
+            Gather(canvas.Object, canvas.Widget.Rect, pixelsPerUnit, preparations);
+        return preparations;
+    }
+
+    /// <summary>Rasterises every picture of every canvas now.</summary>
+    public static void Prepare()
+    {
+        foreach (var preparation in Preparations())
+            preparation.Run();
     }
 
     public void Dispose() => _brush.Dispose();
 
-    private static void Prepare(SceneObject node, Area rect, float pixelsPerUnit)
+    private static void Gather(SceneObject node, Area rect, float pixelsPerUnit, List<Preparation> preparations)
     {
         foreach (var component in node.Components)
-            (component as Picture)?.Prepare(AreaOf(rect), pixelsPerUnit);
+        {
+            if (component is Picture picture)
+                preparations.Add(new Preparation(picture, AreaOf(rect), pixelsPerUnit));
+        }
 
         foreach (var child in node.Children)
         {
             if (child.Find<Canvas>() is null)
-                Prepare(child, child.Find<Widget>() is { } widget ? widget.RectIn(rect) : rect, pixelsPerUnit);
+                Gather(child, child.Find<Widget>() is { } widget ? widget.RectIn(rect) : rect, pixelsPerUnit, preparations);
         }
     }
 
@@ -102,5 +114,11 @@ public sealed class UiPainter : IDisposable
                 PaintChildren(child, rect, swell, opacity, brightness);
             }
         }
+    }
+
+    /// <summary>A picture, and the area and scale at which it would be shown.</summary>
+    public readonly record struct Preparation(Picture Picture, SKRect Area, float PixelsPerUnit)
+    {
+        public void Run() => Picture.Prepare(Area, PixelsPerUnit);
     }
 }
