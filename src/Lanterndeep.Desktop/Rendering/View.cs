@@ -55,6 +55,7 @@ internal readonly struct View
         ViewProjection = camera.ViewProjection;
         _clipPlanes = Matrix4x4.Transpose(ViewProjection);
         _pixelSize = new Vector2(2f / target.Width, 2f / target.Height);
+        Pixels = target.Samples > 1 ? null : new Vector2(target.Width, target.Height);
         var hasPerspective = camera.OrthographicSize is null;
         var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
         LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
@@ -79,6 +80,9 @@ internal readonly struct View
 
     /// <summary>The point from which lines of sight spread: the eye, unless they are parallel.</summary>
     public Vector3 CentreOfProjection { get; }
+
+    /// <summary>How many pixels the view is across and high, unless they are made of several samples each.</summary>
+    public Vector2? Pixels { get; }
 
     /// <summary>The smallest triangle worth drawing, in steradians.</summary>
     public float LeastSolidAngle { get; }

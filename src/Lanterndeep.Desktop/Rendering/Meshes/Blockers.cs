@@ -28,6 +28,9 @@ internal sealed class Blockers
 
     private readonly float[] _depths = new float[Stride * Rows];
 
+    /// <summary>What a column and a row are in pixels of a picture of the given size, with y up.</summary>
+    public static Vector2 ToPixels(Vector2 pixels) => pixels / new Vector2(Columns - 1, Rows - 1);
+
     /// <summary>A point through a matrix that ends in <see cref="FromClip"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector4 Project(Vector3 point, in Matrix4x4 matrix)

@@ -17,6 +17,15 @@ internal sealed class TriangleSieve
     /// <summary>The miner, items and devices are finely made and closely watched, and would be seen to fray at the scenery's limit.</summary>
     private const float FineShare = 0.1f;
 
+    /// <summary>
+    /// In pixels, how near a pixel's centre a triangle must come to be drawn for fear that it covers it: more than the renderer's
+    /// own rounding of corners to the pixel grid, and than what lies between its sums and the sieve's.
+    /// </summary>
+    private const float CentreMargin = 1 / 32f;
+
+    /// <summary>A triangle over more pixel centres than this is not looked at closely: it is sure to cover some.</summary>
+    private const int MostCentresTried = 16;
+
     private readonly Blockers? _blockers;
     private readonly int _bands;
     private readonly List<Entry> _entries = [];
@@ -99,7 +108,7 @@ internal sealed class TriangleSieve
         Matrix4x4.Invert(model, out var toLocal);
         var eye = Vector3.Transform(view.CentreOfProjection, toLocal);
 
-        _entries.Add(new Entry(part, eye, model * view.ViewProjection * Blockers.FromClip, isSolid));
+        _entries.Add(new Entry(part, eye, model * view.ViewProjection * Blockers.FromClip, isSolid, view.Pixels is { } pixels ? Blockers.ToPixels(pixels) : null));
         for (var i = 0; i < part.Clusters.Length; i++)
         {
             var bounds = part.Clusters[i].Bounds.Transformed(model);
@@ -250,8 +259,51 @@ internal sealed class TriangleSieve
             var (leastCorner, mostCorner) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
             _fates[first + i] = FateOf(leastCorner, mostCorner);
             _reachesOut[first + i] = !Blockers.IsInView(leastCorner, mostCorner);
+            if (_fates[first + i] == Fate.ToBeSifted && !_reachesOut[first + i] && entry.ToPixels is { } toPixels
+                && MissesEveryPixel(a, b, c, toPixels))
+            {
+                _fates[first + i] = Fate.Lost;
+            }
         }
     }
+
+    /// <summary>
+    /// Whether a triangle lies wholly between the centres of the pixels, where a renderer colours none: many a small one far off,
+    /// which would cost as much to hand over as one that shows.
+    /// </summary>
+    private static bool MissesEveryPixel(Vector4 a, Vector4 b, Vector4 c, Vector2 toPixels)
+    {
+        var (pa, pb, pc) = (new Vector2(a.X, a.Y) * toPixels, new Vector2(b.X, b.Y) * toPixels, new Vector2(c.X, c.Y) * toPixels);
+        var (least, most) = (Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
+
+        // Pixel centres lie half way between whole numbers.
+        var (left, bottom) = ((int)MathF.Ceiling(least.X - 0.5f - CentreMargin), (int)MathF.Ceiling(least.Y - 0.5f - CentreMargin));
+        var (right, top) = ((int)MathF.Floor(most.X - 0.5f + CentreMargin), (int)MathF.Floor(most.Y - 0.5f + CentreMargin));
+        if (right < left || top < bottom)
+            return true;
+        if ((right - left + 1) * (top - bottom + 1) > MostCentresTried)
+            return false;
+
+        var doubledArea = Cross(pb - pa, pc - pa);
+        if (doubledArea == 0)
+            return true;
+        var winding = MathF.Sign(doubledArea);
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                var centre = new Vector2(column + 0.5f, row + 0.5f);
+                if (IsNearInside(pa, pb, centre) && IsNearInside(pb, pc, centre) && IsNearInside(pc, pa, centre))
+                    return false;
+            }
+        }
+
+        return true;
+
+        bool IsNearInside(Vector2 from, Vector2 to, Vector2 point) => winding * Cross(to - from, point - from) >= -CentreMargin * Vector2.Distance(from, to);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private static Fate FateOf(Vector4 least, Vector4 most) =>
         Blockers.IsNear(least) ? Fate.Shown : Blockers.IsOffScreen(least, most) ? Fate.Lost : Fate.ToBeSifted;
@@ -307,7 +359,7 @@ internal sealed class TriangleSieve
     }
 
     /// <summary>A part, with the eye in its own space.</summary>
-    private readonly record struct Entry(MeshPart Part, Vector3 Eye, Matrix4x4 ToSamples, bool Blocks);
+    private readonly record struct Entry(MeshPart Part, Vector3 Eye, Matrix4x4 ToSamples, bool Blocks, Vector2? ToPixels);
 
     private readonly record struct Candidate(int Ticket, int Cluster);
 

@@ -84,6 +84,26 @@ public sealed class TriangleSieveTests
         Assert.Equal([3, 4, 5, 0, 1, 2], sieve.Kept(ticket).ToArray());
     });
 
+    /// <summary>
+    /// A strip 80 pixels long and a few tenths of one high, just above the middle of the view, where the centres of the pixels
+    /// lie half way between whole numbers of pixels: the renderer colours a pixel only if its centre is covered.
+    /// </summary>
+    [Theory]
+    [InlineData("between two rows of centres", 0.1f, 0.4f, false)]
+    [InlineData("over a row of centres", 0.3f, 0.7f, true)]
+    [InlineData("touching a row of centres", 0.1f, 0.499f, true)]
+    public void A_sliver_between_the_centres_of_the_pixels_is_not_drawn(string where, float bottom, float top, bool isDrawn) => Simulation.Run(sim =>
+    {
+        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
+        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+        var pixel = 2 * 10 * MathF.Tan(MainCamera.FieldOfView * Angles.ToRadians / 2) / 720;
+        var strip = Quads(Surface.Rock, [(-40 * pixel, bottom * pixel, 40 * pixel, top * pixel)]);
+        var sieve = new TriangleSieve(looksBehind: true);
+        var ticket = sieve.Add(view, strip, Matrix4x4.CreateTranslation(0, 0, 10), isSolid: true);
+        sieve.Sift(view.LeastSolidAngle);
+        Assert.True(isDrawn == !sieve.Kept(ticket).IsEmpty, where);
+    });
+
     /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
     private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid) => IsDrawn(size, placed, Plate(4, wall), wallIsSolid);
 
