@@ -96,7 +96,7 @@ internal sealed class DesktopGame : IDisposable
             _runtime.Log.Info($"first picture {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the start");
         }
 
-        _memory.FrameShown();
+        _memory.FrameShown(_renderer.IsBringingMeshesIn);
     }
 
     /// <summary>Waits, silent and with the clock stopped, until focus returns or the window is closed.</summary>

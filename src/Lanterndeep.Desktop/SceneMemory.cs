@@ -7,9 +7,9 @@ namespace Lanterndeep.Desktop;
 /// Gives back the room that building and uploading a scene took, and what only the scene before it needed. Building leaves a great
 /// deal behind, much of it in arrays too large to be moved as a rule, and a scene built in the background has the one it replaces
 /// still alive beside it. So as soon as a new current scene has come to life and the old one is gone, the props and long sounds that
-/// only the old one used are forgotten and the heap is packed, which leaves that room free for the upload of the first frame; and
-/// once any new scene's first frame is up, while it still fades in, the heap is packed again and the C heap gives back what the
-/// upload and the driver's first frame took. Each pack takes 20 to 50 ms.
+/// only the old one used are forgotten and the heap is packed, which leaves that room free for the upload; and once any new scene's
+/// meshes are uploaded and first shown, while it still fades in, the heap is packed again and the C heap gives back what the upload
+/// and the driver's first frames took. Each pack takes 20 to 50 ms.
 /// </summary>
 internal sealed class SceneMemory
 {
@@ -39,14 +39,15 @@ internal sealed class SceneMemory
     }
 
     /// <summary>Called once a frame has been presented.</summary>
-    public void FrameShown()
+    /// <param name="isBringingMeshesIn">Whether the frame left new meshes out while they were made ready for drawing.</param>
+    public void FrameShown(bool isBringingMeshesIn)
     {
         // While a scene is built the collector stops everything else when it works, and so packs as it goes, which keeps the peak
         // some 20 MB lower than working beside the game; in play it works beside the game again, so that it never costs a frame.
         var latency = _runtime.Scenes.IsLoadingAny ? GCLatencyMode.Batch : GCLatencyMode.Interactive;
         if (GCSettings.LatencyMode != latency)
             GCSettings.LatencyMode = latency;
-        if (!_isFresh)
+        if (!_isFresh || isBringingMeshesIn)
             return;
         _isFresh = false;
         Pack();

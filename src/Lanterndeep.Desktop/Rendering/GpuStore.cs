@@ -17,6 +17,7 @@ internal sealed class GpuStore(GraphicsDevice device)
     private readonly List<Scene> _stockedOverlays = [];
     private Scene? _stockedFor;
     private int _framesSinceSweep;
+    private Task<List<(Mesh Mesh, GrainedMesh Grained)>>? _pending;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => Upload(device, mesh, new GrainedMesh(mesh)));
 
@@ -38,16 +39,44 @@ internal sealed class GpuStore(GraphicsDevice device)
         return grain;
     }
 
+    /// <summary>How far new meshes are on their way to the card.</summary>
+    public enum Stocking
+    {
+        /// <summary>None came.</summary>
+        Unchanged,
+
+        /// <summary>Some are being made ready for drawing, away from the frames.</summary>
+        Pending,
+
+        /// <summary>Some are on the card from this frame.</summary>
+        Arrived,
+    }
+
     /// <summary>
     /// Frees what has left the stage, and uploads a new scene whole so that turning a corner never stalls; and so a new overlay, such
     /// as the start screen's mine behind the loading screen, whose meshes would otherwise be made ready one by one in its first frame.
     /// </summary>
-    public void Restock(Scene scene, IReadOnlyList<Scene> overlays, Stage stage)
+    /// <param name="waits">
+    /// Whether to make the new meshes ready now. Otherwise that is done away from the frames, which took up to 160 ms for the start
+    /// screen's mine, and they are uploaded in the first frame after it is done; until then the stage's meshes are not all on the card.
+    /// </param>
+    public Stocking Restock(Scene scene, IReadOnlyList<Scene> overlays, Stage stage, bool waits)
     {
+        if (_pending is { } pending)
+        {
+            if (!pending.IsCompleted && !waits)
+                return Stocking.Pending;
+
+            // The stage may have changed meanwhile: the next frame looks again, and so it would if the making ready had failed.
+            (_pending, _stockedFor) = (null, null);
+            UploadAll(pending.GetAwaiter().GetResult());
+            return Stocking.Arrived;
+        }
+
         var isSameScene = scene == _stockedFor;
         var hasNewOverlay = TakeOverlays(overlays);
         if (isSameScene && !hasNewOverlay && ++_framesSinceSweep < FramesBetweenSweeps)
-            return;
+            return Stocking.Unchanged;
         _stockedFor = scene;
         _framesSinceSweep = 0;
 
@@ -60,9 +89,6 @@ internal sealed class GpuStore(GraphicsDevice device)
 
         // A mesh that has let go of its vertices could not come back, so it stays for as long as its scene, out of sight or not.
         Meshes.Sweep(spare: mesh => isSameScene && mesh.HasLetGo);
-        var newcomers = shown.Where(mesh => !Meshes.Holds(mesh)).ToList();
-        foreach (var (mesh, grained) in newcomers.AsParallel().Select(mesh => (mesh, new GrainedMesh(mesh))))
-            Meshes.Add(mesh, Upload(device, mesh, grained));
 
         Pictures.Unmark();
         foreach (var view in stage.Meshes)
@@ -72,6 +98,30 @@ internal sealed class GpuStore(GraphicsDevice device)
         }
 
         Pictures.Sweep();
+
+        var newcomers = shown.Where(mesh => !Meshes.Holds(mesh)).ToList();
+        if (newcomers.Count == 0)
+            return Stocking.Unchanged;
+        if (waits)
+        {
+            UploadAll(Grain(newcomers));
+            return Stocking.Arrived;
+        }
+
+        _pending = Task.Run(() => Grain(newcomers));
+        return Stocking.Pending;
+    }
+
+    private static List<(Mesh Mesh, GrainedMesh Grained)> Grain(List<Mesh> meshes) =>
+        meshes.AsParallel().Select(mesh => (mesh, new GrainedMesh(mesh))).ToList();
+
+    private void UploadAll(List<(Mesh Mesh, GrainedMesh Grained)> newcomers)
+    {
+        foreach (var (mesh, grained) in newcomers)
+        {
+            if (!Meshes.Holds(mesh))
+                Meshes.Add(mesh, Upload(device, mesh, grained));
+        }
     }
 
     /// <summary>Whether an overlay has come since the last call.</summary>

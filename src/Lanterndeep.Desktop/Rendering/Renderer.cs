@@ -23,6 +23,15 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>Whether the finest quality smooths edges. Without a graphics card that nearly doubles the cost of a frame.</summary>
     public bool Multisamples { get; init; } = !device.IsSoftware;
 
+    /// <summary>
+    /// Whether new meshes are shown in the very frame that brings them, made ready then and there, rather than a few frames later,
+    /// away from the frames: for pictures taken one frame at a time.
+    /// </summary>
+    public bool ShowsNewMeshesAtOnce { get => _world.ShowsNewMeshesAtOnce; init => _world.ShowsNewMeshesAtOnce = value; }
+
+    /// <summary>Whether the last frame left new meshes out while they were made ready for drawing.</summary>
+    public bool IsBringingMeshesIn => _world.IsBringingMeshesIn;
+
     /// <summary>How many triangles the last frame had in sight.</summary>
     public int Triangles => _world.Triangles;
 

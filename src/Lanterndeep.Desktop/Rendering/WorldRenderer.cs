@@ -8,6 +8,12 @@ internal sealed class WorldRenderer
     /// <summary>How long into a frame a program may still be begun ahead of need: a build takes 5 to 60 ms.</summary>
     private static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>
+    /// For how many frames at most new meshes are kept out of sight while their programs are built. With the driver's store of
+    /// programs filled that takes a few; the very first time ever, it would take seconds.
+    /// </summary>
+    private const int MostFramesHeld = 20;
+
     private readonly GraphicsDevice _device;
     private readonly GL _gl;
     private readonly GpuStore _store;
@@ -21,6 +27,7 @@ internal sealed class WorldRenderer
     private Scene? _warmingFor;
     private bool _lampsMayCome;
     private bool _closeUpsMayCome;
+    private int _framesSinceNewMeshes = MostFramesHeld;
 
     public WorldRenderer(GraphicsDevice device)
     {
@@ -37,20 +44,40 @@ internal sealed class WorldRenderer
 
     public int Triangles { get; private set; }
 
-    public void Stock(Runtime runtime) => _store.Restock(runtime.Scenes.Active, runtime.Scenes.Overlays, runtime.Stage);
+    /// <summary>Whether new meshes are made ready and drawn in the frame that brings them.</summary>
+    public bool ShowsNewMeshesAtOnce { get; set; }
+
+    /// <summary>Whether the last frame left new meshes out, for being made ready or for their programs being built.</summary>
+    public bool IsBringingMeshesIn { get; private set; }
+
+    /// <summary>Uploads what the stage shows that the card does not hold yet, now.</summary>
+    public void Stock(Runtime runtime) => Stock(runtime, waits: true);
 
     /// <param name="runtime">The game.</param>
     /// <param name="target">Where to draw.</param>
     /// <param name="hasBeenShown">Whether the scene has had its first frame, after which programs may be built before play.</param>
     public void Draw(Runtime runtime, FrameTarget target, bool hasBeenShown)
     {
-        Stock(runtime);
         var main = runtime.Stage.MainCamera;
-
-        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in, a few
-        // at a time, so that a loading bar or a fade goes on moving meanwhile.
         var scene = runtime.Scenes.Active;
-        var isWarming = main is not null && _warmedFor != scene && hasBeenShown;
+        var stocking = Stock(runtime, waits: ShowsNewMeshesAtOnce);
+        if (stocking != GpuStore.Stocking.Unchanged && !ShowsNewMeshesAtOnce)
+            (_framesSinceNewMeshes, _warmedFor, _warmingFor) = (0, null, null);
+        else if (_framesSinceNewMeshes < MostFramesHeld)
+            _framesSinceNewMeshes++;
+        IsBringingMeshesIn = true;
+        if (stocking == GpuStore.Stocking.Pending)
+        {
+            _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
+            Triangles = 0;
+            return;
+        }
+
+        // New meshes are made ready away from the frames, and shown only once they are on the card and their programs are built.
+        // A software renderer builds a program for each way that it is drawn, when first drawn so: better as a scene comes in, a few
+        // at a time, so that a loading bar or a fade goes on moving meanwhile, than all in its first picture. The frame that uploads
+        // new meshes builds none, so that the memory that each takes never adds up.
+        var isWarming = main is not null && _warmedFor != scene && hasBeenShown && _framesSinceNewMeshes > 0;
         var isFirstWarming = isWarming && _warmingFor != scene;
         if (isFirstWarming)
         {
@@ -75,12 +102,19 @@ internal sealed class WorldRenderer
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         Triangles = 0;
+        var isHeld = _framesSinceNewMeshes == 0 || (isWarming && _warmedFor != scene && _framesSinceNewMeshes < MostFramesHeld);
+        if (isHeld)
+            return;
+        IsBringingMeshesIn = false;
         for (var i = 0; i < _cameras.Count; i++)
             DrawView(new View(runtime, _cameras[i], target), isFirst: i == 0);
 
         if (main is { NightVision: true })
             _screen.DrawNightVision(new View(runtime, main, target));
     }
+
+    private GpuStore.Stocking Stock(Runtime runtime, bool waits) =>
+        _store.Restock(runtime.Scenes.Active, runtime.Scenes.Overlays, runtime.Stage, waits);
 
     private void DrawView(in View view, bool isFirst)
     {

@@ -63,7 +63,7 @@ internal static class MemoryCommand
         {
             renderer.Draw(sim.Runtime, window.Target);
             window.Present();
-            memory.FrameShown();
+            memory.FrameShown(renderer.IsBringingMeshesIn);
             mixdown.Follow(sim.Runtime);
             mixdown.Read(heard);
         };

@@ -27,7 +27,7 @@ internal sealed class ShotsCommand(GameWindow window, Renderer renderer, Offscre
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(WindowSize.Least, hidden: true);
-        using var renderer = new Renderer(window.Device) { Multisamples = true };
+        using var renderer = new Renderer(window.Device) { Multisamples = true, ShowsNewMeshesAtOnce = true };
         using var film = new OffscreenBuffer(window.Device, size.Width, size.Height);
         var photographer = new ShotsCommand(window, renderer, film, language);
         var failures = 0;
