@@ -43,10 +43,6 @@ public static class Miner
         return model;
     }
 
-    /// <summary>Builds the hands of first-person view.</summary>
-    /// <param name="owner">The object that gets the state machine.</param>
-    /// <param name="head">The object that carries the eye, and that deaths and jumps may move.</param>
-    /// <param name="figure">The parent of the arms, which must stay at the eye.</param>
     /// <summary>The miner as the first screens and the intro show him: his lantern lit and most of the way up.</summary>
     public static CharacterModel BuildLit(SceneObject body)
     {
@@ -56,6 +52,10 @@ public static class Miner
         return miner;
     }
 
+    /// <summary>Builds the hands of first-person view.</summary>
+    /// <param name="owner">The object that gets the state machine.</param>
+    /// <param name="head">The object that carries the eye, and that deaths and jumps may move.</param>
+    /// <param name="figure">The parent of the arms, which must stay at the eye.</param>
     public static CharacterModel BuildHands(SceneObject owner, SceneObject head, SceneObject figure)
     {
         const float ToolScale = 0.62f;

@@ -12,5 +12,4 @@ public sealed record LevelParts(InstanceManager Registry, CharacterRig Rig, Leve
     public ProgressControl Progress => Registry.ProgressControl;
 
     public FreeLookCameraUI Controls => Registry.FreeLookCameraUI;
-
 }
