@@ -58,8 +58,7 @@ internal sealed class WorldRenderer
     /// <param name="hasBeenShown">Whether the scene has had its first frame, after which programs may be built before play.</param>
     public void Draw(Runtime runtime, FrameTarget target, bool hasBeenShown)
     {
-        var main = runtime.Stage.MainCamera;
-        var scene = runtime.Scenes.Active;
+        var (main, scene, fog) = (runtime.Stage.MainCamera, runtime.Scenes.Active, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
         var stocking = Stock(runtime, waits: ShowsNewMeshesAtOnce);
         if (stocking != GpuStore.Stocking.Unchanged && !ShowsNewMeshesAtOnce)
             (_framesSinceNewMeshes, _warmedFor, _warmingFor) = (0, null, null);
@@ -68,7 +67,7 @@ internal sealed class WorldRenderer
         IsBringingMeshesIn = true;
         if (stocking == GpuStore.Stocking.Pending)
         {
-            _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
+            _device.BeginFrame(target, fog);
             Triangles = 0;
             return;
         }
@@ -93,7 +92,7 @@ internal sealed class WorldRenderer
             _shadows.Prepare(view);
         }
 
-        _device.BeginFrame(target, runtime.Stage.Atmosphere?.FogColor ?? Color.Black);
+        _device.BeginFrame(target, fog);
         if (isWarming && _meshes.Warm(new View(runtime, main!, target), _lampsMayCome, _closeUpsMayCome, WarmingPerFrame))
             _warmedFor = scene;
 
