@@ -56,6 +56,10 @@ internal readonly struct View
         _clipPlanes = Matrix4x4.Transpose(ViewProjection);
         _pixelSize = new Vector2(2f / target.Width, 2f / target.Height);
         Pixels = target.Samples > 1 ? null : new Vector2(target.Width, target.Height);
+
+        // A row less, for the blurred edge of whatever covers them.
+        CoveredRows = Math.Max((int)(Math.Clamp(camera.Covered, 0, 0.5f) * target.Height) - 1, 0);
+        Shown = ((float)CoveredRows / target.Height, 1 - ((float)CoveredRows / target.Height));
         var hasPerspective = camera.OrthographicSize is null;
         var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
         LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
@@ -83,6 +87,12 @@ internal readonly struct View
 
     /// <summary>How many pixels the view is across and high, unless they are made of several samples each.</summary>
     public Vector2? Pixels { get; }
+
+    /// <summary>How many rows of pixels at the top of the picture, and as many at its bottom, something opaque lies over.</summary>
+    public int CoveredRows { get; }
+
+    /// <summary>Where the rows that show begin and end, as shares of the height from the bottom.</summary>
+    public (float Bottom, float Top) Shown { get; }
 
     /// <summary>The smallest triangle worth drawing, in steradians.</summary>
     public float LeastSolidAngle { get; }

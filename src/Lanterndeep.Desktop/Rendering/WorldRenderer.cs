@@ -106,7 +106,7 @@ internal sealed class WorldRenderer
             return;
         IsBringingMeshesIn = false;
         for (var i = 0; i < _cameras.Count; i++)
-            DrawView(new View(runtime, _cameras[i], target), isFirst: i == 0);
+            DrawView(new View(runtime, _cameras[i], target), target, isFirst: i == 0);
 
         if (main is { NightVision: true })
             _screen.DrawNightVision(new View(runtime, main, target));
@@ -115,8 +115,15 @@ internal sealed class WorldRenderer
     private GpuStore.Stocking Stock(Runtime runtime, bool waits) =>
         _store.Restock(runtime.Scenes.Active, runtime.Scenes.Overlays, runtime.Stage, waits);
 
-    private void DrawView(in View view, bool isFirst)
+    private void DrawView(in View view, FrameTarget target, bool isFirst)
     {
+        // What the bars of a cut scene lie over is not drawn.
+        if (view.CoveredRows > 0)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(0, view.CoveredRows, (uint)target.Width, (uint)(target.Height - (2 * view.CoveredRows)));
+        }
+
         _meshes.Gather(view);
         Triangles += _meshes.Triangles;
 
@@ -135,5 +142,6 @@ internal sealed class WorldRenderer
         _meshes.DrawSeeThrough(view);
         _ground.DrawLines(view);
         _air.Draw(view);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -26,6 +26,12 @@ public sealed class Camera : Component
     /// <summary>What the view is of, such as the miner whom the orbit circles: crystals that stand in the way are drawn faint.</summary>
     public Vector3? Subject { get; set; }
 
+    /// <summary>
+    /// The share of the view's height, at its top and at its bottom alike, that something opaque lies over, such as the bars of a cut
+    /// scene: nothing need be drawn there.
+    /// </summary>
+    public float Covered { get; set; }
+
     public float Aspect => Runtime.Screen.Aspect;
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>

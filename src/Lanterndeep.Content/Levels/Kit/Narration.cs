@@ -103,10 +103,10 @@ public static class Narration
     {
         const float BarHeight = 130;
         var letterbox = camera.AddOverlay("Letterbox", CanvasOrder.Letterbox).AddWidget("Bars", Place.Fill());
-        foreach (var bar in (Place[])[Place.Top(0, BarHeight), Place.Bottom(0, BarHeight)])
-            letterbox.AddPicture(null, bar, Color.Black);
+        var topBar = letterbox.AddPicture(null, Place.Top(0, BarHeight), Color.Black).Widget;
+        letterbox.AddPicture(null, Place.Bottom(0, BarHeight), Color.Black);
         letterbox.AddText(caption, Place.Bottom(10, BarHeight - 20, margin: 160));
-        letterbox.Object.Add(new GivingWay { Letterbox = letterbox });
+        letterbox.Object.Add(new GivingWay { Letterbox = letterbox, TopBar = topBar });
     }
 
     private static Model ReadingStand() => Model.Cached(m =>
@@ -123,12 +123,23 @@ public static class Narration
 
     /// <summary>
     /// Takes the letterbox away while a panel is up: the bars lie over every panel, so a pause in a cut scene would lose its top
-    /// and bottom to them.
+    /// and bottom to them. While they show, the camera is told what they cover, which then is not drawn.
     /// </summary>
     private sealed class GivingWay : Component
     {
         public required Widget Letterbox { get; init; }
 
-        protected override void OnFrame() => Letterbox.Opacity = UiManager.IsPlaying ? 1 : 0;
+        /// <summary>The bar at the top, as high as the one at the bottom.</summary>
+        public required Widget TopBar { get; init; }
+
+        protected override void OnFrame()
+        {
+            Letterbox.Opacity = UiManager.IsPlaying ? 1 : 0;
+            var height = Screen.Size.Y;
+            var covered = Letterbox.Opacity == 1 && height > 0 ? 1 - (TopBar.ScreenPoint(Vector2.Zero).Y / height) : 0;
+            Runtime.Stage.MainCamera?.Covered = Math.Clamp(covered, 0, 0.5f);
+        }
+
+        protected override void OnDisable() => Runtime.Stage.MainCamera?.Covered = 0;
     }
 }

@@ -44,7 +44,9 @@ internal sealed class Blockers
     /// <summary>Whether a box of projected points reaches so near the eye that nothing can be said to hide it.</summary>
     public static bool IsNear(Vector4 least) => least.W < Nearest;
 
-    public static bool IsOffScreen(Vector4 least, Vector4 most) => most.X < 0 || most.Y < 0 || least.X > Columns - 1 || least.Y > Rows - 1;
+    /// <summary>Whether a box of projected points lies wholly to the side of the screen, or above or below the given rows.</summary>
+    public static bool IsOffScreen(Vector4 least, Vector4 most, float bottomRow, float topRow) =>
+        most.X < 0 || most.Y < bottomRow || least.X > Columns - 1 || least.Y > topRow;
 
     /// <summary>Whether a box of projected points lies wholly within the view: on the screen, ahead and short of the far plane.</summary>
     public static bool IsInView(Vector4 least, Vector4 most) =>

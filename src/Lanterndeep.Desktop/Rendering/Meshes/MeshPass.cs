@@ -38,7 +38,7 @@ internal sealed class MeshPass(GraphicsDevice device, GpuStore store, ShadowPass
                 GatherParts(view, source, store.Meshes.Get(mesh));
         }
 
-        _sieve.Sift(view.LeastSolidAngle);
+        _sieve.Sift(view);
         _indices.Clear();
         TakeIndices(_solid);
         TakeIndices(_seeThrough);

@@ -53,6 +53,9 @@ internal sealed class TriangleSieve
     private bool[] _reachesOut = [];
     private float _leastSolidAngle;
 
+    /// <summary>The rows of the depth picture that show, from the bottom: what lies wholly above or below them is covered.</summary>
+    private (float Bottom, float Top) _shownRows = (0, Blockers.Rows - 1);
+
     private readonly Action<int> _project;
     private readonly Action<int> _siftBand;
 
@@ -122,9 +125,10 @@ internal sealed class TriangleSieve
     }
 
     /// <summary>Goes through everything entered, from near to far.</summary>
-    public void Sift(float leastSolidAngle)
+    public void Sift(in View view)
     {
-        _leastSolidAngle = leastSolidAngle;
+        _leastSolidAngle = view.LeastSolidAngle;
+        _shownRows = (view.Shown.Bottom * (Blockers.Rows - 1), view.Shown.Top * (Blockers.Rows - 1));
         CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_candidates));
         if (_blockers is null)
         {
@@ -305,8 +309,8 @@ internal sealed class TriangleSieve
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private static Fate FateOf(Vector4 least, Vector4 most) =>
-        Blockers.IsNear(least) ? Fate.Shown : Blockers.IsOffScreen(least, most) ? Fate.Lost : Fate.ToBeSifted;
+    private Fate FateOf(Vector4 least, Vector4 most) =>
+        Blockers.IsNear(least) ? Fate.Shown : Blockers.IsOffScreen(least, most, _shownRows.Bottom, _shownRows.Top) ? Fate.Lost : Fate.ToBeSifted;
 
     /// <summary>Goes through every cluster from near to far, in one band of rows only.</summary>
     private void SiftBand(int band)

@@ -35,8 +35,8 @@ public sealed class BandedSieveTests
             }
         }
 
-        whole.Sift(view.LeastSolidAngle);
-        banded.Sift(view.LeastSolidAngle);
+        whole.Sift(view);
+        banded.Sift(view);
 
         var kept = tickets.Sum(ticket => whole.Kept(ticket).Length / 3);
         Assert.InRange(kept, 200, faced / 2);

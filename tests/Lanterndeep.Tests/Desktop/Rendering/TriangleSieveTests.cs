@@ -56,7 +56,7 @@ public sealed class TriangleSieveTests
         var placed = Matrix4x4.CreateTranslation(x, 0, z);
         var sieve = new TriangleSieve(looksBehind: true);
         var (inTheWay, outOfTheWay) = (sieve.Add(view, crystal, placed, false, TriangleSieve.Share.InTheWay), sieve.Add(view, crystal, placed, false, TriangleSieve.Share.OutOfTheWay));
-        sieve.Sift(view.LeastSolidAngle);
+        sieve.Sift(view);
 
         var isSeen = z > 0;
         Assert.True(isInTheWay == view.IsInTheWay(crystal.Bounds.Transformed(placed)), where);
@@ -78,7 +78,7 @@ public sealed class TriangleSieveTests
         var part = new GrainedMesh(new Mesh([.. vertices], [0, 1, 2, 3, 4, 5])).Parts.Single();
         var sieve = new TriangleSieve(looksBehind: true);
         var ticket = sieve.Add(view, part, Matrix4x4.Identity, isSolid: true);
-        sieve.Sift(view.LeastSolidAngle);
+        sieve.Sift(view);
 
         Assert.Equal(3, sieve.InView(ticket));
         Assert.Equal([3, 4, 5, 0, 1, 2], sieve.Kept(ticket).ToArray());
@@ -100,7 +100,26 @@ public sealed class TriangleSieveTests
         var strip = Quads(Surface.Rock, [(-40 * pixel, bottom * pixel, 40 * pixel, top * pixel)]);
         var sieve = new TriangleSieve(looksBehind: true);
         var ticket = sieve.Add(view, strip, Matrix4x4.CreateTranslation(0, 0, 10), isSolid: true);
-        sieve.Sift(view.LeastSolidAngle);
+        sieve.Sift(view);
+        Assert.True(isDrawn == !sieve.Kept(ticket).IsEmpty, where);
+    });
+
+    /// <summary>
+    /// Bars over the top and bottom eighths of the view, as in a cut scene: 10 m ahead, the view is 11.5 m high, and the top bar
+    /// covers all above 4.3 m.
+    /// </summary>
+    [Theory]
+    [InlineData("under the bar", 0.125f, 5.2f, false)]
+    [InlineData("reaching out from under it", 0.125f, 4.3f, true)]
+    [InlineData("with no bars", 0, 5.2f, true)]
+    public void What_the_bars_of_a_cut_scene_cover_is_not_drawn(string where, float covered, float height, bool isDrawn) => Simulation.Run(sim =>
+    {
+        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
+        MainCamera.Covered = covered;
+        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+        var sieve = new TriangleSieve(looksBehind: true);
+        var ticket = sieve.Add(view, Plate(0.4f, Surface.Rock), Matrix4x4.CreateTranslation(0, height, 10), isSolid: true);
+        sieve.Sift(view);
         Assert.True(isDrawn == !sieve.Kept(ticket).IsEmpty, where);
     });
 
@@ -117,7 +136,7 @@ public sealed class TriangleSieveTests
             var sieve = new TriangleSieve(looksBehind: true);
             var ticket = sieve.Add(view, Plate(size, Surface.Brass), placed, isSolid: true);
             sieve.Add(view, wall, Matrix4x4.CreateTranslation(0, 0, 5), wallIsSolid);
-            sieve.Sift(view.LeastSolidAngle);
+            sieve.Sift(view);
             isDrawn = !sieve.Kept(ticket).IsEmpty;
         });
         return isDrawn;
