@@ -92,17 +92,12 @@ public sealed class TriangleSieveTests
     [InlineData("between two rows of centres", 0.1f, 0.4f, false)]
     [InlineData("over a row of centres", 0.3f, 0.7f, true)]
     [InlineData("touching a row of centres", 0.1f, 0.499f, true)]
-    public void A_sliver_between_the_centres_of_the_pixels_is_not_drawn(string where, float bottom, float top, bool isDrawn) => Simulation.Run(sim =>
+    public void A_sliver_between_the_centres_of_the_pixels_is_not_drawn(string where, float bottom, float top, bool isDrawn)
     {
-        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
-        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
-        var pixel = 2 * 10 * MathF.Tan(MainCamera.FieldOfView * Angles.ToRadians / 2) / 720;
+        var pixel = 2 * 10 * MathF.Tan(new Camera().FieldOfView * Angles.ToRadians / 2) / 720;
         var strip = Quads(Surface.Rock, [(-40 * pixel, bottom * pixel, 40 * pixel, top * pixel)]);
-        var sieve = new TriangleSieve(looksBehind: true);
-        var ticket = sieve.Add(view, strip, Matrix4x4.CreateTranslation(0, 0, 10), isSolid: true);
-        sieve.Sift(view);
-        Assert.True(isDrawn == !sieve.Kept(ticket).IsEmpty, where);
-    });
+        Assert.True(isDrawn == IsKeptAlone(strip, Matrix4x4.CreateTranslation(0, 0, 10)), where);
+    }
 
     /// <summary>
     /// Bars over the top and bottom eighths of the view, as in a cut scene: 10 m ahead, the view is 11.5 m high, and the top bar
@@ -112,16 +107,24 @@ public sealed class TriangleSieveTests
     [InlineData("under the bar", 0.125f, 5.2f, false)]
     [InlineData("reaching out from under it", 0.125f, 4.3f, true)]
     [InlineData("with no bars", 0, 5.2f, true)]
-    public void What_the_bars_of_a_cut_scene_cover_is_not_drawn(string where, float covered, float height, bool isDrawn) => Simulation.Run(sim =>
+    public void What_the_bars_of_a_cut_scene_cover_is_not_drawn(string where, float covered, float height, bool isDrawn) =>
+        Assert.True(isDrawn == IsKeptAlone(Plate(0.4f, Surface.Rock), Matrix4x4.CreateTranslation(0, height, 10), covered), where);
+
+    /// <summary>Whether anything is kept of a part alone before the eye, which looks along +z at a 1280 by 720 picture.</summary>
+    private static bool IsKeptAlone(MeshPart part, Matrix4x4 placed, float covered = 0)
     {
-        sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true }));
-        MainCamera.Covered = covered;
-        var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
-        var sieve = new TriangleSieve(looksBehind: true);
-        var ticket = sieve.Add(view, Plate(0.4f, Surface.Rock), Matrix4x4.CreateTranslation(0, height, 10), isSolid: true);
-        sieve.Sift(view);
-        Assert.True(isDrawn == !sieve.Kept(ticket).IsEmpty, where);
-    });
+        var isKept = false;
+        Simulation.Run(sim =>
+        {
+            sim.Open(scene => scene.Add("Eye").Add(new Camera { IsMain = true, Covered = covered }));
+            var view = new View(sim.Runtime, MainCamera, new FrameTarget(0, 1280, 720));
+            var sieve = new TriangleSieve(looksBehind: true);
+            var ticket = sieve.Add(view, part, placed, isSolid: true);
+            sieve.Sift(view);
+            isKept = !sieve.Kept(ticket).IsEmpty;
+        });
+        return isKept;
+    }
 
     /// <summary>The eye looks along +z at a wall that is 4 m wide and 5 m away.</summary>
     private static bool IsDrawn(float size, Matrix4x4 placed, Surface wall, bool wallIsSolid) => IsDrawn(size, placed, Plate(4, wall), wallIsSolid);
