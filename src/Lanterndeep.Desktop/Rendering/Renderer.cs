@@ -60,8 +60,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         try
         {
             _world.Draw(runtime, (_smooth ?? _scaled)?.Target ?? target, hasBeenShown);
-            _smooth?.CopyTo(_scaled!.Target);
-            _scaled?.CopyTo(target);
         }
         catch (Exception failure)
         {
@@ -69,10 +67,12 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
 
         // The world is painted while Skia works out the widgets and, a few in each frame, the pictures of all the scene's panels.
+        // Copying the world to the window must wait until it is all painted, so that comes after them, before the widgets go over it.
         device.HandOverAll();
         Prepare(scene, hasBeenShown);
-
         _widgets.Paint(_skia.Begin(target));
+        if (worldFailure is null)
+            worldFailure = CopyWorld(target);
         _skia.End();
         if (worldFailure is not null)
             ExceptionDispatchInfo.Throw(worldFailure);
@@ -98,6 +98,21 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         var started = Stopwatch.GetTimestamp();
         while (_preparations.Count > 0 && Stopwatch.GetElapsedTime(started) < PreparingPerFrame)
             _preparations.Dequeue().Run();
+    }
+
+    /// <summary>Resolves and stretches the world over the window, unless it was drawn there; returns what failed.</summary>
+    private Exception? CopyWorld(FrameTarget target)
+    {
+        try
+        {
+            _smooth?.CopyTo(_scaled!.Target);
+            _scaled?.CopyTo(target);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
+        }
     }
 
     private void Fit(ref OffscreenBuffer? buffer, bool isNeeded, int width, int height, int samples)

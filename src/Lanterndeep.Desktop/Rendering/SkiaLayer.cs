@@ -44,8 +44,15 @@ internal sealed class SkiaLayer : IDisposable
         return _surface.Canvas;
     }
 
-    /// <summary>Sends what was drawn to the card. OpenGL's state is then whatever Skia left it.</summary>
-    public void End() => _context.Flush();
+    /// <summary>
+    /// Sends what was drawn to the card, whatever was done to OpenGL's state since <see cref="Begin"/>. Its state is then whatever
+    /// Skia left it.
+    /// </summary>
+    public void End()
+    {
+        _context.ResetContext();
+        _context.Flush();
+    }
 
     public void Dispose()
     {
