@@ -71,8 +71,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         device.HandOverAll();
         Prepare(scene, hasBeenShown);
         _widgets.Paint(_skia.Begin(target));
-        if (worldFailure is null)
-            worldFailure = CopyWorld(target);
+        worldFailure ??= CopyWorld(target);
         _skia.End();
         if (worldFailure is not null)
             ExceptionDispatchInfo.Throw(worldFailure);
