@@ -47,6 +47,7 @@ public sealed class CutSceneTests
             Assert.Equal(0, dawn.Opacity);
         });
 
+    /// <summary>While the bars show, the camera knows what they cover (an eighth of the height at either end), and draws the rest.</summary>
     [Fact]
     public void A_pause_in_a_cut_scene_is_not_hidden_behind_the_letterbox() => new Sitting().PlayLevel(HaulageWay.Number, player =>
     {
@@ -55,15 +56,20 @@ public sealed class CutSceneTests
         player.Wait(2);
         var letterbox = Scenes.FindAll<Widget>().Single(widget => widget.Object.Name == "Bars" && widget.IsRunning);
         Assert.Equal(1, letterbox.Opacity);
+        Assert.InRange(MainCamera.Covered, 0.11f, 0.13f);
 
         // The first press may put away the list of what to look out for, which opens with the level.
         Player.Repeat(() => player.Press(Key.Escape), () => UiManager.DefaultState == UiManager.State.Pause, seconds: 3, "a pause");
         player.Wait(0.5f);
-        Assert.Equal(0, letterbox.Opacity);
+        Assert.Equal((0f, 0f), (letterbox.Opacity, MainCamera.Covered));
 
         player.Press(Key.Escape);
         player.Wait(0.5f);
         Assert.Equal((UiManager.State.Play, 1f), (UiManager.DefaultState, letterbox.Opacity));
         Assert.True(opening.Cam.IsSwitchedOn);
+        Assert.InRange(MainCamera.Covered, 0.11f, 0.13f);
+
+        player.WaitForControl();
+        Assert.Equal(0, MainCamera.Covered);
     });
 }
