@@ -59,7 +59,6 @@ internal readonly struct View
 
         // A row less, for the blurred edge of whatever covers them.
         CoveredRows = Math.Max((int)(Math.Clamp(camera.Covered, 0, 0.5f) * target.Height) - 1, 0);
-        Shown = ((float)CoveredRows / target.Height, 1 - ((float)CoveredRows / target.Height));
         var hasPerspective = camera.OrthographicSize is null;
         var pixelAngle = hasPerspective ? _pixelSize.Y * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) : 0;
         LeastSolidAngle = Quality.LeastTriangle * pixelAngle * pixelAngle / Math.Max(target.Samples, 1);
@@ -92,7 +91,7 @@ internal readonly struct View
     public int CoveredRows { get; }
 
     /// <summary>Where the rows that show begin and end, as shares of the height from the bottom.</summary>
-    public (float Bottom, float Top) Shown { get; }
+    public (float Bottom, float Top) Shown => (CoveredRows * _pixelSize.Y / 2, 1 - (CoveredRows * _pixelSize.Y / 2));
 
     /// <summary>The smallest triangle worth drawing, in steradians.</summary>
     public float LeastSolidAngle { get; }
